@@ -1,0 +1,1 @@
+namespace PancakeStall.Bench; public static class Program { public static void Main() { } }
