@@ -3,7 +3,7 @@ using System.Numerics;
 namespace PancakeStall.Engine.Tweening;
 
 /// <summary>
-/// A uniform Catmull-Rom spline through a list of points, walked at constant speed: the arc length is sampled
+/// A centripetal Catmull-Rom spline through a list of points, walked at constant speed: the arc length is sampled
 /// once when the path is made, so a position by distance costs a binary search and no allocation.
 /// </summary>
 internal sealed class CatmullRomPath
@@ -87,11 +87,20 @@ internal sealed class CatmullRomPath
         // Beyond the ends, mirror the neighbour so the curve leaves the first point and reaches the last one head-on.
         var p0 = segment > 0 ? knots[segment - 1] : (2f * p1) - p2;
         var p3 = segment + 2 < knots.Length ? knots[segment + 2] : (2f * p2) - p1;
-        var u2 = u * u;
-        var u3 = u2 * u;
-        return 0.5f * ((2f * p1)
-            + ((p2 - p0) * u)
-            + (((2f * p0) - (5f * p1) + (4f * p2) - p3) * u2)
-            + (((3f * p1) - p0 - (3f * p2) + p3) * u3));
+        // Centripetal knot spacing (square root of the chord): unlike the uniform spline it never loops or
+        // cusps between unevenly spaced points. Consecutive knots are distinct, so no span is zero.
+        var t1 = MathF.Sqrt(Vector2.Distance(p0, p1));
+        var t2 = t1 + MathF.Sqrt(Vector2.Distance(p1, p2));
+        var t3 = t2 + MathF.Sqrt(Vector2.Distance(p2, p3));
+        var t = t1 + ((t2 - t1) * u);
+        var a1 = Blend(p0, p1, 0f, t1, t);
+        var a2 = Blend(p1, p2, t1, t2, t);
+        var a3 = Blend(p2, p3, t2, t3, t);
+        var b1 = Blend(a1, a2, 0f, t2, t);
+        var b2 = Blend(a2, a3, t1, t3, t);
+        return Blend(b1, b2, t1, t2, t);
     }
+
+    private static Vector2 Blend(Vector2 from, Vector2 to, float start, float end, float t) =>
+        from + ((to - from) * ((t - start) / (end - start)));
 }

@@ -159,9 +159,6 @@ public abstract class Tween
         Run(onComplete);
     }
 
-    /// <summary>Marks the tween killed without touching its value, because its target is gone.</summary>
-    internal void Drop() => State = TweenState.Killed;
-
     /// <summary>
     /// Writes the value for one point of the tween: <paramref name="eased"/> is the eased progress of the current loop
     /// (0..1, beyond it for overshooting eases) and <paramref name="completedCycles"/> the number of loops to add for

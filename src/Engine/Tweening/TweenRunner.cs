@@ -87,16 +87,18 @@ public sealed class TweenRunner
     public Tween<float> By(object target, Func<float> getter, Action<float> setter, float delta, float duration)
     {
         ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
         var start = getter();
-        return To(target, () => start, setter, start + delta, duration, Lerps.Float);
+        return Add(new Tween<float>(this, target, start, start + delta, setter, Lerps.Float, duration));
     }
 
     /// <summary>Starts a tween of a 3D vector by <paramref name="delta"/> from its current state. See <see cref="By(object, Func{float}, Action{float}, float, float)"/>.</summary>
     public Tween<Vector3> By(object target, Func<Vector3> getter, Action<Vector3> setter, Vector3 delta, float duration)
     {
         ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
         var start = getter();
-        return To(target, () => start, setter, start + delta, duration, Lerps.Vector3);
+        return Add(new Tween<Vector3>(this, target, start, start + delta, setter, Lerps.Vector3, duration));
     }
 
     /// <summary>
@@ -196,10 +198,6 @@ public sealed class TweenRunner
         for (var i = 0; i < count; i++)
         {
             var tween = tweens[i];
-            if (tween.IsPlaying && !isTargetAlive(tween.Target))
-            {
-                tween.Drop();
-            }
             if (!tween.IsPlaying)
             {
                 continue;
@@ -208,6 +206,11 @@ public sealed class TweenRunner
             bool reachedEnd;
             try
             {
+                if (!isTargetAlive(tween.Target))
+                {
+                    tween.Kill();
+                    continue;
+                }
                 reachedEnd = tween.Advance(delta);
             }
             catch (Exception exception)
