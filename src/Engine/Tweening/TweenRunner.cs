@@ -202,7 +202,6 @@ public sealed class TweenRunner
             {
                 continue;
             }
-            tweens[kept++] = tween;
             bool reachedEnd;
             try
             {
@@ -211,6 +210,7 @@ public sealed class TweenRunner
                     tween.Kill();
                     continue;
                 }
+                tweens[kept++] = tween;
                 reachedEnd = tween.Advance(delta);
             }
             catch (Exception exception)
