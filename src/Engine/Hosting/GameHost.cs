@@ -3,6 +3,7 @@ using PancakeStall.Engine.Logging;
 using PancakeStall.Engine.Rendering;
 using PancakeStall.Engine.Resources;
 using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.Tweening;
 
 namespace PancakeStall.Engine.Hosting;
 
@@ -33,7 +34,13 @@ public sealed class GameHost
         World.SetService(Resources);
         World.SetService(services.Clock);
         World.SetService(services.TextMeasurer);
+        Tweens = new TweenRunner(SceneTweens.IsAlive, 20270314);
+        World.SetService(Tweens);
+        Loop.AddTweenPass(Tweens.Advance);
     }
+
+    /// <summary>The tweens of the scene.</summary>
+    public TweenRunner Tweens { get; }
 
     /// <summary>The backend's services.</summary>
     public HostServices Services { get; }
