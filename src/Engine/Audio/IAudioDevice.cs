@@ -22,14 +22,15 @@ public interface IAudioDevice : IDisposable
     /// <summary>True when sound really reaches a speaker; false for a silent device or a backend that found no sound card.</summary>
     bool IsAvailable { get; }
 
-    /// <summary>Loads a sound effect from a file. Returns null, after logging why, when the file cannot be loaded.</summary>
+    /// <summary>Loads a sound effect from a file. Returns null when the file is missing or cannot be decoded; the caller reports it.</summary>
     SoundHandle? LoadSound(string path);
 
     /// <summary>Plays a loaded effect from its start at the effect channel's volume. A second call while the first is
     /// still sounding plays a second, overlapping copy.</summary>
     void PlaySound(SoundHandle sound);
 
-    /// <summary>Opens a music stream on a file, stopped at its start. Returns null, after logging why, when the file cannot be opened.</summary>
+    /// <summary>Opens a music stream on a file, stopped at its start and not looping. Returns null when the file is missing
+    /// or cannot be decoded; the caller reports it.</summary>
     MusicHandle? LoadMusic(string path);
 
     /// <summary>Closes a music stream; the handle is invalid afterwards.</summary>

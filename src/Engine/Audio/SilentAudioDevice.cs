@@ -20,6 +20,8 @@ public sealed class SilentAudioDevice : IAudioDevice
     private readonly Dictionary<int, SilentMusicStream> streams = [];
     private readonly List<string> playedEffects = [];
     private int nextMusicId;
+    private float musicVolume = 1f;
+    private float effectsVolume = 1f;
 
     /// <summary>Always false: nothing reaches a speaker.</summary>
     public bool IsAvailable => false;
@@ -41,9 +43,6 @@ public sealed class SilentAudioDevice : IAudioDevice
 
     /// <summary>The volume last set for a channel; 1 until set.</summary>
     public float Volume(AudioChannelKind channel) => channel == AudioChannelKind.Music ? musicVolume : effectsVolume;
-
-    private float musicVolume = 1f;
-    private float effectsVolume = 1f;
 
     /// <summary>Forgets the recorded effect plays.</summary>
     public void ClearPlayedEffects() => playedEffects.Clear();
