@@ -1,3 +1,4 @@
+using PancakeStall.Engine.Audio;
 using PancakeStall.Engine.Input;
 using PancakeStall.Engine.Logging;
 using PancakeStall.Engine.Rendering;
@@ -56,6 +57,21 @@ public sealed class GameHost
 
     /// <summary>The frame loop.</summary>
     public FrameLoop Loop { get; }
+
+    /// <summary>The music and effect channels, once <see cref="UseAudio"/> has been called.</summary>
+    public AudioSystem? Audio { get; private set; }
+
+    /// <summary>
+    /// Plays sound through <paramref name="device"/>, with the tracks and effects found under the asset folder's
+    /// <c>Audio</c> folder. The host feeds the device once per frame; the caller keeps owning the device.
+    /// </summary>
+    public AudioSystem UseAudio(IAudioDevice device)
+    {
+        Audio = new AudioSystem(device, AudioLibrary.FromFolder(Path.Combine(Resources.AssetRoot, "Audio")));
+        World.SetService(Audio);
+        Loop.AddAudioPass(Audio.Update);
+        return Audio;
+    }
 
     /// <summary>Runs one frame; exceptions are logged and never end the game.</summary>
     public void RunFrame()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PancakeStall.Engine.Audio;
 using PancakeStall.Engine.Logging;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
@@ -29,6 +30,8 @@ public sealed class HeadlessHost : IDisposable
         Host = new GameHost(
             new HostServices(Clock, Application, Pointers, Renderer, new FixedWidthTextMeasurer(), new PngSizeTextureLoader()),
             assetRoot);
+        Audio = new SilentAudioDevice();
+        Host.UseAudio(Audio);
         Driver = new TestDriver(this);
         Log.Logged += OnLogged;
     }
@@ -50,6 +53,9 @@ public sealed class HeadlessHost : IDisposable
 
     /// <summary>Remembers the texts drawn in the last frame.</summary>
     public RecordingRenderer Renderer { get; }
+
+    /// <summary>The silent audio device, which records what was played.</summary>
+    public SilentAudioDevice Audio { get; }
 
     /// <summary>Plays the game as a player would.</summary>
     public TestDriver Driver { get; }
