@@ -46,21 +46,20 @@ internal sealed class SaveDatabase : IDisposable
     /// <summary>
     /// Opens the save file at <paramref name="path"/>, creating it when absent or empty. Throws
     /// <see cref="UnreadableSaveFileException"/> when an existing file is not a sound save file of this game
-    /// (not a database, damaged, truncated, another program's database or an unknown format version).
+    /// (not a database, damaged, truncated, another program's database or an unknown format version);
+    /// such a file is left exactly as it was found, journal files included.
     /// </summary>
     public static SaveDatabase Open(string path)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        if (HoldsAnything(path))
         {
-            DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
-            // The store owns its one connection; without pooling, Dispose really closes the file.
-            Pooling = false,
-        }.ToString());
+            Inspect(path);
+        }
+
+        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
-            connection.Open();
-            Prepare(connection);
+            Configure(connection);
             return new SaveDatabase(connection);
         }
         catch (SqliteException exception) when (MeansUnreadable(exception))
@@ -130,7 +129,89 @@ internal sealed class SaveDatabase : IDisposable
         writeValue.Value = value.Data;
     }
 
-    private static void Prepare(SqliteConnection connection)
+    private static SqliteConnection Connect(string path, SqliteOpenMode mode)
+    {
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            // The store owns its one connection; without pooling, Dispose really closes the file.
+            Pooling = false,
+        }.ToString());
+        try
+        {
+            connection.Open();
+            return connection;
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// True when there is something at <paramref name="path"/> to lose. An empty file with a journal counts: SQLite
+    /// would delete that journal as stale.
+    /// </summary>
+    private static bool HoldsAnything(string path) =>
+        new FileInfo(path) is { Exists: true, Length: > 0 } || new FileInfo(path + "-wal") is { Exists: true, Length: > 0 };
+
+    /// <summary>
+    /// Checks an existing file without changing it: SQLite is not let near a file without the database header
+    /// (it could delete journal files it finds stale), and the checks run on a read-only connection.
+    /// </summary>
+    private static void Inspect(string path)
+    {
+        if (!HasDatabaseHeader(path))
+        {
+            throw new UnreadableSaveFileException("it is not a database");
+        }
+
+        try
+        {
+            using var connection = Connect(path, SqliteOpenMode.ReadOnly);
+            var integrity = Scalar(connection, "PRAGMA integrity_check(1)");
+            if (integrity != "ok")
+            {
+                throw new UnreadableSaveFileException("the integrity check failed: " + integrity);
+            }
+
+            if (Number(connection, "SELECT count(*) FROM sqlite_schema") == 0)
+            {
+                return;
+            }
+
+            if (Number(connection, "PRAGMA application_id") != ApplicationId)
+            {
+                throw new UnreadableSaveFileException("it is a database of another program");
+            }
+
+            var version = Number(connection, "PRAGMA user_version");
+            if (version != FormatVersion)
+            {
+                throw new UnreadableSaveFileException($"its format version {version.ToString(CultureInfo.InvariantCulture)} is not known");
+            }
+
+            // Reads every entry once, so a damaged row shows up now rather than in the middle of the game.
+            Execute(connection, "SELECT count(type), count(value) FROM entries");
+        }
+        catch (SqliteException exception) when (MeansUnreadable(exception))
+        {
+            throw new UnreadableSaveFileException(exception.Message, exception);
+        }
+    }
+
+    private static bool HasDatabaseHeader(string path)
+    {
+        ReadOnlySpan<byte> header = "SQLite format 3\0"u8;
+        Span<byte> start = stackalloc byte[header.Length];
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length && start.SequenceEqual(header);
+    }
+
+    /// <summary>Sets the journal and creates the table in a new file; runs only on files that passed inspection.</summary>
+    private static void Configure(SqliteConnection connection)
     {
         var journal = Scalar(connection, "PRAGMA journal_mode = WAL");
         if (!string.Equals(journal, "wal", StringComparison.OrdinalIgnoreCase))
@@ -143,35 +224,12 @@ internal sealed class SaveDatabase : IDisposable
         // flush to every tap's write.
         Execute(connection, "PRAGMA synchronous = NORMAL");
 
-        var integrity = Scalar(connection, "PRAGMA integrity_check(1)");
-        if (integrity != "ok")
-        {
-            throw new UnreadableSaveFileException("the integrity check failed: " + integrity);
-        }
-
-        var tableCount = long.Parse(Scalar(connection, "SELECT count(*) FROM sqlite_schema"), CultureInfo.InvariantCulture);
-        if (tableCount == 0)
+        if (Number(connection, "SELECT count(*) FROM sqlite_schema") == 0)
         {
             Execute(connection,
                 "CREATE TABLE entries (key TEXT PRIMARY KEY NOT NULL, type TEXT NOT NULL, value ANY) STRICT; " +
                 $"PRAGMA application_id = {ApplicationId}; PRAGMA user_version = {FormatVersion};");
-            return;
         }
-
-        var applicationId = long.Parse(Scalar(connection, "PRAGMA application_id"), CultureInfo.InvariantCulture);
-        if (applicationId != ApplicationId)
-        {
-            throw new UnreadableSaveFileException("it is a database of another program");
-        }
-
-        var version = Scalar(connection, "PRAGMA user_version");
-        if (version != FormatVersion.ToString(CultureInfo.InvariantCulture))
-        {
-            throw new UnreadableSaveFileException($"its format version {version} is not known");
-        }
-
-        // Reads every entry once, so a damaged row shows up now rather than in the middle of the game.
-        Execute(connection, "SELECT count(type), count(value) FROM entries");
     }
 
     private static bool MeansUnreadable(SqliteException exception) => exception.SqliteErrorCode switch
@@ -189,6 +247,9 @@ internal sealed class SaveDatabase : IDisposable
         command.CommandText = sql;
         return Convert.ToString(command.ExecuteScalar(), CultureInfo.InvariantCulture) ?? string.Empty;
     }
+
+    private static long Number(SqliteConnection connection, string sql) =>
+        long.Parse(Scalar(connection, sql), CultureInfo.InvariantCulture);
 
     private static void Execute(SqliteConnection connection, string sql)
     {
