@@ -11,12 +11,7 @@ public sealed class DataFolderLocationTests
     [InlineData("relative/data", "/home/ann", "/home/ann/.local/share/PancakeStall")]
     public void The_xdg_data_home_is_used_only_when_it_is_an_absolute_path(string? xdgDataHome, string home, string expected)
     {
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        Assert.Equal(expected, DataFolderLocation.ForXdg(xdgDataHome, home));
+        Assert.Equal(expected, DataFolderLocation.ForXdg(xdgDataHome, home).Replace('\\', '/'));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class SaveStoreRecoveryTests : IDisposable
         "garbage",
         "garbage with journal files",
         "text",
+        "empty with a journal",
         "header only",
         "truncated",
         "damaged page",
@@ -95,6 +96,10 @@ public sealed class SaveStoreRecoveryTests : IDisposable
                 break;
             case "text":
                 files[""] = "money=100\nlevel=3\n"u8.ToArray();
+                break;
+            case "empty with a journal":
+                files[""] = [];
+                files["-wal"] = RandomBytes(5_000, seed: 6);
                 break;
             case "header only":
                 files[""] = SoundFileBytes()[..100];
