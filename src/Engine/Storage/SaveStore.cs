@@ -1,0 +1,194 @@
+using System.Text.Json;
+using PancakeStall.Engine.Logging;
+
+namespace PancakeStall.Engine.Storage;
+
+/// <summary>
+/// The player's progress in one SQLite file (<see cref="FileName"/>) in the data folder. Every <see cref="Save{T}"/>
+/// is committed before it returns and survives a killed process; <see cref="SaveMany"/> commits all its entries or
+/// none. While open, the store holds the data folder against any other copy of the game. Calls are serialised by a
+/// lock; the game makes them from the main thread.
+/// </summary>
+public sealed class SaveStore : ISaveStore, IDisposable
+{
+    /// <summary>Name of the save file inside the data folder.</summary>
+    public const string FileName = "progress.db";
+
+    private readonly object gate = new();
+    private readonly DataFolderLock folderLock;
+    private readonly SaveDatabase database;
+    private bool disposed;
+
+    private SaveStore(string dataFolder, DataFolderLock folderLock, SaveDatabase database)
+    {
+        DataFolder = dataFolder;
+        this.folderLock = folderLock;
+        this.database = database;
+    }
+
+    /// <summary>Full path of the data folder this store holds.</summary>
+    public string DataFolder { get; }
+
+    /// <summary>Full path of the save file.</summary>
+    public string FilePath => Path.Combine(DataFolder, FileName);
+
+    /// <summary>
+    /// Opens the store in <paramref name="dataFolder"/>, creating the folder and the save file as needed.
+    /// An existing save file that cannot be opened or read is moved aside as
+    /// <c>progress.db.broken-yyyyMMdd-HHmmss</c> (stamped by <paramref name="now"/>, journal files with it), a warning
+    /// naming both paths is logged, and a new save file is started; no file is ever replaced.
+    /// Throws <see cref="DataFolderInUseException"/> when another store, in this process or another, holds the folder.
+    /// </summary>
+    public static SaveStore Open(string dataFolder, Func<DateTimeOffset> now)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(dataFolder);
+        ArgumentNullException.ThrowIfNull(now);
+
+        var folder = Path.GetFullPath(dataFolder);
+        Directory.CreateDirectory(folder);
+        var folderLock = DataFolderLock.Acquire(folder);
+        try
+        {
+            return new SaveStore(folder, folderLock, OpenOrReplaceBroken(Path.Combine(folder, FileName), now));
+        }
+        catch
+        {
+            folderLock.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The current user's default data folder: <c>$XDG_DATA_HOME/PancakeStall</c>, else
+    /// <c>~/.local/share/PancakeStall</c>; on Windows and macOS the local application data folder's <c>PancakeStall</c>.
+    /// </summary>
+    public static string DefaultDataFolder() => DataFolderLocation.Default();
+
+    /// <inheritdoc />
+    /// <remarks>
+    /// Throws <see cref="ArgumentNullException"/> for a null key or value, <see cref="NotSupportedException"/> for a
+    /// type the store does not hold and <see cref="ArgumentException"/> when a record cannot be serialised; nothing is
+    /// written then.
+    /// </remarks>
+    public void Save<T>(string key, T value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        ArgumentNullException.ThrowIfNull(value);
+        var saved = Encode(key, StoredTypeOf(typeof(T), value), value);
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            database.Write(key, saved);
+        }
+    }
+
+    /// <inheritdoc />
+    /// <remarks>
+    /// A record whose stored JSON no longer fits its type reads as the default and logs a warning; the stored value is
+    /// kept until the next save of that key. Throws <see cref="NotSupportedException"/> for a type the store does not hold.
+    /// </remarks>
+    public T Load<T>(string key, T defaultValue)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        // Refuses an unsupported type even when the key is absent, so the mistake shows on the first run.
+        SavedValueCodec.TagOf(typeof(T));
+        SavedValue? saved;
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            saved = database.Read(key);
+        }
+
+        if (saved is null)
+        {
+            return defaultValue;
+        }
+
+        try
+        {
+            return SavedValueCodec.TryDecode<T>(saved.Value, out var value) ? value : defaultValue;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The saved value under '{key}' no longer fits {typeof(T).Name} ({exception.Message}); the default is used.");
+            return defaultValue;
+        }
+    }
+
+    /// <inheritdoc />
+    /// <remarks>
+    /// Each entry is stored as the type of its value. Every value is encoded before anything is written, so a null
+    /// key or value, an unsupported type or a record that cannot be serialised fails the whole call with nothing stored.
+    /// </remarks>
+    public void SaveMany(IReadOnlyList<KeyValuePair<string, object>> entries)
+    {
+        ArgumentNullException.ThrowIfNull(entries);
+        var encoded = new KeyValuePair<string, SavedValue>[entries.Count];
+        for (var i = 0; i < entries.Count; i++)
+        {
+            var (key, value) = entries[i];
+            if (key is null || value is null)
+            {
+                throw new ArgumentException($"Entry {i} has a null key or value; nothing was saved.", nameof(entries));
+            }
+
+            encoded[i] = new KeyValuePair<string, SavedValue>(key, Encode(key, value.GetType(), value));
+        }
+
+        lock (gate)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            database.WriteAll(encoded);
+        }
+    }
+
+    /// <summary>Closes the save file and releases the data folder. Further calls throw <see cref="ObjectDisposedException"/>.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (disposed)
+            {
+                return;
+            }
+
+            disposed = true;
+            database.Dispose();
+            folderLock.Dispose();
+        }
+    }
+
+    private static SaveDatabase OpenOrReplaceBroken(string path, Func<DateTimeOffset> now)
+    {
+        try
+        {
+            return SaveDatabase.Open(path);
+        }
+        catch (UnreadableSaveFileException problem)
+        {
+            var movedTo = BrokenSaveFile.MoveAside(path, now());
+            Log.Warning($"The save file '{path}' could not be read ({problem.Message}); it was moved to '{movedTo}' and a new save file was started.");
+            return SaveDatabase.Open(path);
+        }
+    }
+
+    /// <summary>
+    /// The type a value is stored as: the declared type, unless that only says "some object", when the value's own type.
+    /// </summary>
+    private static Type StoredTypeOf(Type declared, object value) =>
+        declared == typeof(object) || declared.IsInterface || declared.IsAbstract ? value.GetType() : declared;
+
+    private static SavedValue Encode(string key, Type type, object value)
+    {
+        // An unsupported type is a programming error of its own kind; only serialisation faults become ArgumentException.
+        SavedValueCodec.TagOf(type);
+        try
+        {
+            return SavedValueCodec.Encode(type, value);
+        }
+        catch (Exception exception)
+        {
+            throw new ArgumentException($"The value for '{key}' cannot be saved as {type.Name}: {exception.Message}", exception);
+        }
+    }
+}
