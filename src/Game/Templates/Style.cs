@@ -1,0 +1,88 @@
+using PancakeStall.Engine.Rendering;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>The game's one look: colours, radii and type sizes shared by every screen.</summary>
+public static class Style
+{
+    /// <summary>Home wall and stall sky.</summary>
+    public static readonly Color Cream = Color.FromHex("#FFF4DF");
+
+    /// <summary>Second background tone.</summary>
+    public static readonly Color Peach = Color.FromHex("#FFE1C2");
+
+    /// <summary>Pancake batter.</summary>
+    public static readonly Color Batter = Color.FromHex("#F7D58B");
+
+    /// <summary>Golden pancake.</summary>
+    public static readonly Color Golden = Color.FromHex("#E9A93B");
+
+    /// <summary>Toasted pancake.</summary>
+    public static readonly Color Toasted = Color.FromHex("#B86B25");
+
+    /// <summary>Primary buttons.</summary>
+    public static readonly Color Coral = Color.FromHex("#FF6F59");
+
+    /// <summary>Video buttons.</summary>
+    public static readonly Color Violet = Color.FromHex("#7B5CFF");
+
+    /// <summary>Money and positive numbers.</summary>
+    public static readonly Color Green = Color.FromHex("#2DBE6C");
+
+    /// <summary>Coins.</summary>
+    public static readonly Color Coin = Color.FromHex("#FFC83D");
+
+    /// <summary>Experience.</summary>
+    public static readonly Color Sky = Color.FromHex("#3DA5FF");
+
+    /// <summary>Locks and disabled controls.</summary>
+    public static readonly Color Grey = Color.FromHex("#B9B2A8");
+
+    /// <summary>The lock overlay.</summary>
+    public static readonly Color LockOverlay = new(0f, 0f, 0f, 0.45f);
+
+    /// <summary>Panels.</summary>
+    public static readonly Color Panel = Color.White;
+
+    /// <summary>The soft shadow under panels and buttons.</summary>
+    public static readonly Color Shadow = Color.FromHex("#00000026");
+
+    /// <summary>Body text.</summary>
+    public static readonly Color Cocoa = Color.FromHex("#4A2E1F");
+
+    /// <summary>Secondary text.</summary>
+    public static readonly Color Secondary = Color.FromHex("#8A6A55");
+
+    /// <summary>Alert pill.</summary>
+    public static readonly Color AlertPill = Color.FromHex("#2B1E16E6");
+
+    /// <summary>Hint dots.</summary>
+    public static readonly Color HintRed = Color.FromHex("#FF3B30");
+
+    /// <summary>Dark outline of floating numbers.</summary>
+    public static readonly Color Outline = new(0.17f, 0.1f, 0.06f, 0.9f);
+
+    /// <summary>Panel corner radius.</summary>
+    public const float PanelRadius = 36f;
+
+    /// <summary>Panel padding.</summary>
+    public const float Padding = 24f;
+
+    /// <summary>Screen titles.</summary>
+    public const float TitleSize = 56f;
+
+    /// <summary>HUD numbers.</summary>
+    public const float HudSize = 60f;
+
+    /// <summary>Body text.</summary>
+    public const float BodySize = 42f;
+
+    /// <summary>Button labels.</summary>
+    public const float LabelSize = 46f;
+
+    /// <summary>The smallest print.</summary>
+    public const float SmallSize = 34f;
+
+    /// <summary>How far shadows drop.</summary>
+    public const float ShadowDrop = 8f;
+}
