@@ -1,0 +1,72 @@
+using PancakeStall.Game.Data;
+
+namespace PancakeStall.Game.Rules;
+
+/// <summary>
+/// The experience arithmetic: the level reached by a total of experience, the price and gain of an experience tap
+/// and the price of the experience-per-tap upgrade. Computes in 32-bit floats like the curves it reads; the
+/// integer surcharges are 64-bit so that high levels cannot wrap them negative.
+/// </summary>
+public static class ExpRules
+{
+    /// <summary>The level reached with <paramref name="exp"/> in total, and the experience gathered inside that level.</summary>
+    public static int Level(float exp, ExpData curve, out float levelExp)
+    {
+        float rest = exp;
+        int level = 1;
+        float need = curve.LevelExpBase + curve.LevelExpAdd * 0;
+        while (rest >= need)
+        {
+            float after = rest - need;
+            if (after == rest)
+            {
+                // The need is lost in the float's precision: the loop could never end.
+                break;
+            }
+
+            rest = after;
+            need = curve.LevelExpBase + curve.LevelExpAdd * level;
+            level++;
+        }
+
+        levelExp = rest;
+        return level;
+    }
+
+    /// <summary>Experience needed to go from <paramref name="level"/> to the next level.</summary>
+    public static float Need(int level, ExpData curve) => curve.LevelExpBase + curve.LevelExpAdd * (level - 1);
+
+    /// <summary>Money price of one experience tap at a player level; from level 11 on a surcharge of 800 a level applies.</summary>
+    public static double TapCost(int level, ExpData curve)
+    {
+        float cost = curve.ClickCostBase + curve.ClickCostAdd * (level - 1);
+        if (level >= 11)
+        {
+            cost += (float)(800L * level - 8000L);
+        }
+
+        return cost;
+    }
+
+    /// <summary>Experience gained by one experience tap at an experience-per-tap upgrade level.</summary>
+    public static float TapGain(int expLevel, ExpData curve) => curve.ClickAddExpBase + curve.ClickAddExpAdd * expLevel;
+
+    /// <summary>
+    /// Price of the next experience-per-tap upgrade. The surcharge is 0 up to level 10, 100000 a level above 10
+    /// and, from level 101, 1000000 a level above 100 (so it dips at 101).
+    /// </summary>
+    public static double UpgradeCost(int expLevel, ExpData curve)
+    {
+        float cost = curve.ExpUpgradeBase + curve.ExpUpgradeAdd * expLevel;
+        if (expLevel >= 101)
+        {
+            cost += (float)(1000000L * expLevel - 100000000L);
+        }
+        else if (expLevel >= 11)
+        {
+            cost += (float)(100000L * expLevel - 1000000L);
+        }
+
+        return cost;
+    }
+}
