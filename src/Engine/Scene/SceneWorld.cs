@@ -23,7 +23,14 @@ public sealed class SceneWorld
     public SceneWorld()
     {
         Scheduler = new Scheduler(Time, Destroy);
+        Current = this;
     }
+
+    /// <summary>
+    /// The scene made last: the running game's. Singletons look themselves up here when their stored instance is
+    /// unset or destroyed.
+    /// </summary>
+    public static SceneWorld? Current { get; private set; }
 
     /// <summary>The scene's game time.</summary>
     public GameTime Time { get; } = new();

@@ -1,0 +1,186 @@
+using System.Numerics;
+using PancakeStall.Engine.Effects;
+using PancakeStall.Engine.Logging;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.Tweening;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Controllers;
+
+/// <summary>The screen openers, the floating alert, the tutorial highlight and the log console switch.</summary>
+public sealed partial class GameController
+{
+    /// <summary>Shows a reward that the caller has already paid; <paramref name="close"/> runs when it is dismissed.</summary>
+    public void Reward(RewardData rewardData, Action? close) =>
+        OpenScreen<RewardUI>(rewardUIPrefab, Paths.RewardUI, before: ui => ui.ShowReward(rewardData, close));
+
+    /// <summary>Opens the room upgrade for a room part.</summary>
+    public void ShowSceneUpgrade(int sceneType) =>
+        NotBuilt(Paths.SceneUpgradeUI);
+
+    /// <summary>Opens a dialog; <paramref name="action"/> runs after its last line.</summary>
+    public void ShowDialogUI(PlotDialogData data, Action? action) =>
+        NotBuilt(Paths.DialogUI);
+
+    /// <summary>Opens the chapter reward; <paramref name="action"/> runs when it is dismissed.</summary>
+    public void ShowPlotReward(Action? action) =>
+        NotBuilt(Paths.PlotRewardUI);
+
+    /// <summary>Shows the mission banner (not a popup: only instantiated and shown).</summary>
+    public void ShowMissionTip()
+    {
+        if (missionTipPrefab is null)
+        {
+            Log.Error($"The mission banner '{Paths.MissionTip}' is not built.");
+            return;
+        }
+
+        var banner = missionTipPrefab.Instantiate(popupRoot);
+        banner.SetActive(true);
+    }
+
+    /// <summary>Opens the leave-home scene over the chapter list.</summary>
+    public void ShowLeaveHome(Popup parent) =>
+        NotBuilt(Paths.LeaveHomeUI);
+
+    /// <summary>Opens the find-the-anomaly scene over the chapter list.</summary>
+    public void ShowFindExecption(Popup parent) =>
+        NotBuilt(Paths.FindExceptionUI);
+
+    /// <summary>Opens the dress-up scene over the chapter list.</summary>
+    public void ShowChooseDress(Popup parent) =>
+        NotBuilt(Paths.ChooseDressUI);
+
+    /// <summary>Opens the wound-care scene over the chapter list.</summary>
+    public void ShowTreatWound(Popup parent) =>
+        NotBuilt(Paths.TreatWoundUI);
+
+    /// <summary>Opens the pancake race against an opponent.</summary>
+    public void ShowChallengeGame(ChallengeData data) =>
+        NotBuilt(Paths.ChallengeUI);
+
+    /// <summary>Opens the result of a quiz, the riddle or the jigsaw.</summary>
+    public void ShowMinigameResult(bool win, Popup popup) =>
+        NotBuilt(Paths.MinigameResultUI);
+
+    /// <summary>Shows a finished printer picture.</summary>
+    public void ShowPrinterRewardPic(PrintData printData) =>
+        NotBuilt(Paths.AIPrinterPicRewardUI);
+
+    /// <summary>Shows the new-printer screen.</summary>
+    public void ShowNewPrinter() => NotBuilt(Paths.AIPrinterNewPrinterUI);
+
+    /// <summary>
+    /// Floats an alert: it slides in from the left in 0.2 s, rises for 2 s, fades for 2 s and is gone. Alerts overlap
+    /// freely.
+    /// </summary>
+    public void OnAlertMessage(string msg)
+    {
+        AudioController.Instance.PlaySFX(SfxType.message);
+        if (alertPrefab is null)
+        {
+            Log.Error($"The alert '{Paths.AlertTemplate}' is not built.");
+            return;
+        }
+
+        var alert = alertPrefab.Instantiate(popupRoot);
+        alert.Transform.LocalPosition = new Vector3(-1000f, 0f, 0f);
+        var text = alert.GetComponentInChildren<Text>();
+        if (text is not null)
+        {
+            text.Content = msg;
+        }
+
+        var image = alert.GetComponent<Image>();
+        alert.Transform.TweenLocalX(0f, 0.2f).OnComplete(() =>
+            alert.Transform.TweenLocalY(200f, 2f).OnComplete(() =>
+            {
+                image?.TweenAlpha(0f, 2f);
+                if (text is null)
+                {
+                    World?.Destroy(alert, 2f);
+                    return;
+                }
+
+                text.TweenAlpha(0f, 2f).OnComplete(() => World?.Destroy(alert));
+            }));
+    }
+
+    /// <summary>
+    /// Queues a tutorial highlight over <paramref name="light"/>: the fade shows, the control gets a hole and the
+    /// finger, and the control's next click takes the oldest highlight off the queue.
+    /// </summary>
+    public void SetHighLight(GameObject light)
+    {
+        tutorialBG.GameObject.SetActive(true);
+        var highlight = light.GetOrAddComponent<TutorialHighlight>();
+        highlights.Add(highlight);
+        highlight.Enabled = true;
+        light.GetComponent<Button>()?.OnClick.AddListener(CloseTutorial);
+        tutorialFinger.GameObject.SetParent(light);
+        tutorialFinger.LocalPosition = Vector3.Zero;
+        tutorialFinger.GameObject.SetActive(true);
+        tutorialBG.Smoothness = 0.6f;
+        tutorialBG.GameObject.TweenValue(() => tutorialBG.Smoothness, v => tutorialBG.Smoothness = v, 0.02f, 0.6f).SetEase(Ease.Linear);
+    }
+
+    /// <summary>Takes the oldest highlight off the queue; hides the fade and the finger when none is left.</summary>
+    public void CloseTutorial()
+    {
+        if (highlights.Count > 0)
+        {
+            var oldest = highlights[0];
+            highlights.RemoveAt(0);
+            if (!oldest.IsDestroyed)
+            {
+                oldest.Enabled = false;
+                oldest.GameObject.GetComponent<Button>()?.OnClick.RemoveListener(CloseTutorial);
+            }
+        }
+
+        if (highlights.Count == 0)
+        {
+            tutorialBG.GameObject.SetActive(false);
+            tutorialFinger.GameObject.SetActive(false);
+            tutorialFinger.GameObject.SetParent(tutorialBG.GameObject);
+        }
+    }
+
+    /// <summary>Shows the in-game log console.</summary>
+    public void ShowLog() => logConsole?.Show();
+
+    /// <summary>Hides the in-game log console; harmless when it is hidden.</summary>
+    public void HideLog() => logConsole?.Hide();
+
+    private Template? Load(string path) => World?.Service<ResourceLibrary>().LoadTemplate(path);
+
+    // Openers of screens that the game does not have yet: they say so and open nothing.
+    private static void NotBuilt(string path) => Log.Error($"The screen '{path}' is not built.");
+
+    private void OpenScreen<T>(Template? template, string path, Action<T>? before = null, Action<T>? after = null)
+        where T : Popup
+    {
+        if (template is null)
+        {
+            Log.Error($"The screen '{path}' is not built.");
+            return;
+        }
+
+        var copy = template.Instantiate(popupRoot);
+        var screen = copy.GetComponent<T>();
+        if (screen is null)
+        {
+            Log.Error($"The screen '{path}' has no {typeof(T).Name}.");
+            World?.Destroy(copy);
+            return;
+        }
+
+        before?.Invoke(screen);
+        copy.SetActive(true);
+        screen.Open();
+        after?.Invoke(screen);
+    }
+}

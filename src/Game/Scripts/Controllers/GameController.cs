@@ -1,0 +1,276 @@
+using System.Collections;
+using PancakeStall.Engine.Effects;
+using PancakeStall.Engine.Hosting;
+using PancakeStall.Engine.Logging;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.Storage;
+using PancakeStall.Engine.Time;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Controllers;
+
+/// <summary>
+/// Starts the game and keeps it running: loads the player's state, runs the four endless loops (income and play
+/// time, automatic experience and money taps, automatic printing), handles the three taps that change the state,
+/// saves on every pause and resume, and opens the screens (see the other parts of this class).
+/// </summary>
+public sealed partial class GameController : Component, IPlayerFeedback
+{
+    private static GameController? instance;
+
+    /// <summary>The settings asset; set in the scene before the controller is created.</summary>
+    public GameSettings settings = null!;
+
+    /// <summary>The full-screen fade of the tutorial highlight; set in the scene.</summary>
+    public TutorialFade tutorialBG = null!;
+
+    /// <summary>The tutorial's pointing finger; set in the scene.</summary>
+    public RectTransform tutorialFinger = null!;
+
+    /// <summary>The player's save store; set in the scene.</summary>
+    public ISaveStore store = null!;
+
+    private Template? alertPrefab;
+    private Template? rewardUIPrefab;
+    private Template? dialogUIPrefab;
+    private Template? sceneUpgradeUIPrefab;
+    private Template? plotRewardUIPrefab;
+    private Template? missionTipPrefab;
+    private Template? leaveHomeUIPrefab;
+    private Template? findExceptionUIPrefab;
+    private Template? challengeUIPrefab;
+    private GameObject popupRoot = null!;
+    private LogConsole? logConsole;
+    private List<TutorialHighlight> highlights = [];
+
+    /// <summary>The one game controller of the scene.</summary>
+    public static GameController Instance
+    {
+        get
+        {
+            if (instance is null || instance.IsDestroyed)
+            {
+                instance = FindInScenes();
+            }
+
+            return instance ?? throw new InvalidOperationException("The scene has no game controller.");
+        }
+    }
+
+    /// <summary>The settings asset.</summary>
+    public static GameSettings Settings => Instance.settings;
+
+    /// <summary>The parent of every screen and alert: the canvas's first child.</summary>
+    public GameObject PopupRoot => popupRoot;
+
+    /// <summary>The highlights waiting for their tap, oldest first.</summary>
+    public IReadOnlyList<TutorialHighlight> Highlights => highlights;
+
+    /// <inheritdoc/>
+    protected internal override void OnCreated()
+    {
+        // The frame rate is the backend's: the window runs at 60 frames per second.
+        instance = this;
+        DataController.Init(settings, store, () => World!.Service<IClock>().LocalNow);
+        DataController.Feedback = this;
+        StartRoutine(nameof(Timer), Timer());
+        StartRoutine(nameof(CheckAutoExp), CheckAutoExp());
+        StartRoutine(nameof(CheckAutoMoney), CheckAutoMoney());
+        StartRoutine(nameof(CheckPrinterAutoTimer), CheckPrinterAutoTimer());
+        highlights = [];
+
+        var resources = World!.Service<ResourceLibrary>();
+        alertPrefab = resources.LoadTemplate(Paths.AlertTemplate);
+        rewardUIPrefab = resources.LoadTemplate(Paths.RewardUI);
+        dialogUIPrefab = resources.LoadTemplate(Paths.DialogUI);
+        sceneUpgradeUIPrefab = resources.LoadTemplate(Paths.SceneUpgradeUI);
+        plotRewardUIPrefab = resources.LoadTemplate(Paths.PlotRewardUI);
+        missionTipPrefab = resources.LoadTemplate(Paths.MissionTip);
+        leaveHomeUIPrefab = resources.LoadTemplate(Paths.LeaveHomeUI);
+        findExceptionUIPrefab = resources.LoadTemplate(Paths.FindExceptionUI);
+        challengeUIPrefab = resources.LoadTemplate(Paths.ChallengeUI);
+
+        var canvas = World.Service<Canvas>().GameObject;
+        logConsole = canvas.GetComponent<LogConsole>();
+        popupRoot = canvas.GetChild(0);
+
+        DataController.onExpTap += HandleExpTap;
+        DataController.onMoneyTap += HandleMoneyTap;
+        DataController.onPrinterTap += HandlePrinterTap;
+    }
+
+    /// <inheritdoc/>
+    protected internal override void OnStart()
+    {
+        HideLog();
+        var audio = AudioController.Instance;
+        audio.SetMusicMuted(!DataController.setting.isMusicOn);
+        audio.SetEffectsMuted(!DataController.setting.isAudioOn);
+        audio.PlayBgm();
+
+        var start = World!.Service<ResourceLibrary>().LoadTemplate(Paths.StartScreen);
+        if (start is null)
+        {
+            Log.Error($"The start screen '{Paths.StartScreen}' is missing.");
+            return;
+        }
+
+        var screen = start.Instantiate(popupRoot);
+        screen.SetActive(true);
+        screen.GetComponent<Popup>()?.OpenWithoutSfx();
+    }
+
+    /// <inheritdoc/>
+    protected internal override void OnApplicationPause(bool paused) => DataController.SaveAll();
+
+    /// <inheritdoc/>
+    protected internal override void OnDestroyed()
+    {
+        DataController.onExpTap -= HandleExpTap;
+        DataController.onMoneyTap -= HandleMoneyTap;
+        DataController.onPrinterTap -= HandlePrinterTap;
+        if (ReferenceEquals(DataController.Feedback, this))
+        {
+            DataController.Feedback = NoFeedback.Instance;
+        }
+    }
+
+    /// <summary>Starts automatic printing: 300 seconds, replacing whatever was left.</summary>
+    public void AutoPrinter()
+    {
+        DataController.aiPrintInfo.curAutoPrinterTime = 300f;
+        DataController.RaiseAutoPrintTick();
+    }
+
+    /// <inheritdoc/>
+    public void Alert(string message) => OnAlertMessage(message);
+
+    /// <inheritdoc/>
+    public void PlayLevelUpEffect() => AudioController.Instance.PlayEffectGroup(Names.LevelUpEffect);
+
+    private static GameController? FindInScenes() => SceneWorld.Current?.FindComponent<GameController>();
+
+    private void HandleExpTap()
+    {
+        if (DataController.CanAddExp())
+        {
+            DataController.AddExp();
+        }
+    }
+
+    private void HandleMoneyTap()
+    {
+        if (DataController.playerInfo.currentPlot >= 2)
+        {
+            DataController.AddMoney(DataController.ClickMoneyCount());
+        }
+    }
+
+    private void HandlePrinterTap()
+    {
+        var index = DataController.CurrentPrinterIndex;
+        if (index < 0)
+        {
+            return;
+        }
+
+        var printer = settings.printData[index];
+        var cells = printer.printClickCount;
+        var side = printer.printerPicLength;
+        if (cells > side * side)
+        {
+            return;
+        }
+
+        printer.printClickCount = cells + 1;
+        DataController.aiPrintInfo.pigClick++;
+        if (cells + 1 == side * side)
+        {
+            try
+            {
+                ShowPrinterRewardPic(printer);
+            }
+            catch (Exception exception)
+            {
+                // The printer must move on even when the picture cannot be shown, or it would stay stuck for good.
+                Log.Exception(exception, "finished picture");
+            }
+
+            DataController.NextAIpic();
+        }
+    }
+
+    private IEnumerator Timer()
+    {
+        var countdown = 1.0f;
+        while (true)
+        {
+            yield return Wait.FixedStep;
+            DataController.playTimeToday += 0.02f;
+            countdown -= 0.02f;
+            if (countdown < 0f)
+            {
+                countdown = 1.0f;
+                DataController.AddMoney(DataController.makeMoneyInfo.secAddIncome);
+                DataController.makeMoneyInfo.houseAddIncomeAll += DataController.makeMoneyInfo.houseAddIncome;
+                DataController.tripleMoneyTime -= 1;
+                DataController.RaiseIncomeTick();
+                DataController.RaiseAutoPrintTick();
+            }
+        }
+    }
+
+    private IEnumerator CheckAutoExp()
+    {
+        while (true)
+        {
+            if (DataController.playerInfo.autoExpLevel > 0)
+            {
+                yield return Wait.Seconds(DataController.GetAutoTime(DataController.playerInfo.autoExpLevel));
+                DataController.RaiseExpTap();
+            }
+            else
+            {
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    private IEnumerator CheckAutoMoney()
+    {
+        while (true)
+        {
+            if (DataController.playerInfo.autoMoneyLevel > 0)
+            {
+                yield return Wait.Seconds(DataController.GetAutoTime(DataController.playerInfo.autoMoneyLevel));
+                DataController.RaiseMoneyTap();
+            }
+            else
+            {
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    private IEnumerator CheckPrinterAutoTimer()
+    {
+        while (true)
+        {
+            // Without a current printer there is no step length to wait: idle and keep the time that is left.
+            var printer = DataController.CurrentPrinter;
+            if (DataController.aiPrintInfo.curAutoPrinterTime > 0f && printer is not null)
+            {
+                yield return Wait.Seconds(printer.printerTime);
+                DataController.aiPrintInfo.curAutoPrinterTime -= printer.printerTime;
+                DataController.RaisePrinterTap();
+            }
+            else
+            {
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+}
