@@ -3,7 +3,7 @@ namespace PancakeStall.Game.Data;
 /// <summary>The rewarded-video service's configuration. Never logged. Read through <see cref="Ad"/>.</summary>
 public sealed class AdConfig
 {
-    public string AppId = "";
-    public string AppKey = "";
-    public string PlacementId = "";
+    public string AppId = null!;
+    public string AppKey = null!;
+    public string PlacementId = null!;
 }

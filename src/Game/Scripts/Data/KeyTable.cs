@@ -6,16 +6,16 @@ namespace PancakeStall.Game.Data;
 /// </summary>
 public sealed class KeyTable
 {
-    public string Player = "";
-    public string Setting = "";
-    public string Stall = "";
-    public string Printer = "";
-    public string PlayTimePrefix = "";
-    public string WornCloth = "";
-    public string RoomPrefix = "";
-    public string PrinterPicsSuffix = "";
-    public string PrinterCellsSuffix = "";
-    public string ClothVideoSuffix = "";
-    public string LevelSuffix = "";
-    public string StarSuffix = "";
+    public string Player = null!;
+    public string Setting = null!;
+    public string Stall = null!;
+    public string Printer = null!;
+    public string PlayTimePrefix = null!;
+    public string WornCloth = null!;
+    public string RoomPrefix = null!;
+    public string PrinterPicsSuffix = null!;
+    public string PrinterCellsSuffix = null!;
+    public string ClothVideoSuffix = null!;
+    public string LevelSuffix = null!;
+    public string StarSuffix = null!;
 }

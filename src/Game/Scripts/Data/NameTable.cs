@@ -3,23 +3,23 @@ namespace PancakeStall.Game.Data;
 /// <summary>Names the code looks things up by: animator states, objects, music tracks, effects, loops. Read through <see cref="Names"/>.</summary>
 public sealed class NameTable
 {
-    public string AnimOpened = "";
-    public string AnimClosing = "";
-    public string Backdrop = "";
-    public string BgmTrack = "";
-    public string StallTrack = "";
-    public string LevelUpEffect = "";
-    public string StallBtnUpgrade = "";
-    public string StallBtnAssistants = "";
-    public string StallBtnCars = "";
-    public string StallBtnHouses = "";
-    public string StallBtnRace = "";
-    public string StallBtnHome = "";
-    public string HomeBtnStall = "";
-    public string HomeBtnChapters = "";
+    public string AnimOpened = null!;
+    public string AnimClosing = null!;
+    public string Backdrop = null!;
+    public string BgmTrack = null!;
+    public string StallTrack = null!;
+    public string LevelUpEffect = null!;
+    public string StallBtnUpgrade = null!;
+    public string StallBtnAssistants = null!;
+    public string StallBtnCars = null!;
+    public string StallBtnHouses = null!;
+    public string StallBtnRace = null!;
+    public string StallBtnHome = null!;
+    public string HomeBtnStall = null!;
+    public string HomeBtnChapters = null!;
 
     /// <summary>Object names of the four room-upgrade arrows, in <see cref="SceneType"/> order.</summary>
-    [Count(4)] public List<string> Arrow = new();
+    [Count(4)] public List<string> Arrow = null!;
 
-    public string QuizTimerLoop = "";
+    public string QuizTimerLoop = null!;
 }

@@ -4,159 +4,159 @@ namespace PancakeStall.Game.Data;
 public sealed class TextTable
 {
     // Shared
-    [MayBeEmpty] public string Empty = "";
-    public string NotEnoughMoney = "";
-    [Format(typeof(int))] public string LockLevelFormat = "";
-    [Format(typeof(int))] public string LevelUpFormat = "";
-    [Format(typeof(string))] public string TapNumberFormat = "";
-    [Format(typeof(float))] public string PercentFormat = "";
-    [Format(typeof(int))] public string CountdownFormat = "";
-    [Format(typeof(string))] public string HintFormat = "";
-    [Format(typeof(string))] public string AnswerHintFormat = "";
-    [Format(typeof(string))] public string RewardLineFormat = "";
+    [MayBeEmpty] public string Empty = null!;
+    public string NotEnoughMoney = null!;
+    [Format(typeof(int))] public string LockLevelFormat = null!;
+    [Format(typeof(int))] public string LevelUpFormat = null!;
+    [Format(typeof(string))] public string TapNumberFormat = null!;
+    [Format(typeof(float))] public string PercentFormat = null!;
+    [Format(typeof(int))] public string CountdownFormat = null!;
+    [Format(typeof(string))] public string HintFormat = null!;
+    [Format(typeof(string))] public string AnswerHintFormat = null!;
+    [Format(typeof(string))] public string RewardLineFormat = null!;
 
     // Advertising log lines
-    [Raw] public string AdInitFailPrefix = "";
-    [Raw] public string AdRewardLogPrefix = "";
-    [Format(typeof(int), typeof(string), typeof(string))] public string AdFailFormat = "";
+    [Raw] public string AdInitFailPrefix = null!;
+    [Raw] public string AdRewardLogPrefix = null!;
+    [Format(typeof(int), typeof(string), typeof(string))] public string AdFailFormat = null!;
 
     // Money text
-    public string MoneyF = "";
-    [NumberFormat(typeof(float))] public string MoneyN1 = "";
-    [NumberFormat(typeof(float))] public string MoneyN2 = "";
-    [Raw, MayBeEmpty] public string MoneyT = "";
-    [Raw, Count(9)] public List<string> MoneyUnits = new();
+    public string MoneyF = null!;
+    [NumberFormat(typeof(float))] public string MoneyN1 = null!;
+    [NumberFormat(typeof(float))] public string MoneyN2 = null!;
+    [Raw, MayBeEmpty] public string MoneyT = null!;
+    [Raw, Count(9)] public List<string> MoneyUnits = null!;
 
     // Stall
-    [Count(6)] public List<string> StallTitles = new();
-    [Raw] public string StallLevelPrefix = "";
-    [Format(typeof(int), typeof(int))] public string StallUpgradeLevelFormat = "";
-    [Format(typeof(string))] public string BaseTapMoneyFormat = "";
-    [Format(typeof(int))] public string TotalBonusFormat = "";
-    [Raw] public string RedEnvelopePrefix = "";
-    public string PotRewardName = "";
-    public string MoneyBarTitle = "";
-    public string MoneyBarDesc = "";
+    [Count(6)] public List<string> StallTitles = null!;
+    [Raw] public string StallLevelPrefix = null!;
+    [Format(typeof(int), typeof(int))] public string StallUpgradeLevelFormat = null!;
+    [Format(typeof(string))] public string BaseTapMoneyFormat = null!;
+    [Format(typeof(int))] public string TotalBonusFormat = null!;
+    [Raw] public string RedEnvelopePrefix = null!;
+    public string PotRewardName = null!;
+    public string MoneyBarTitle = null!;
+    public string MoneyBarDesc = null!;
 
     // Home
-    [Format(typeof(string), typeof(float))] public string ExpFormat = "";
-    [NumberFormat(typeof(float))] public string LevelExpNumber = "";
-    [Format(typeof(float), typeof(string))] public string ExpTapNumberFormat = "";
+    [Format(typeof(string), typeof(float))] public string ExpFormat = null!;
+    [NumberFormat(typeof(float))] public string LevelExpNumber = null!;
+    [Format(typeof(float), typeof(string))] public string ExpTapNumberFormat = null!;
 
     // Printer
-    [Format(typeof(string), typeof(string))] public string AutoPrintCountdownFormat = "";
-    [NumberFormat(typeof(int))] public string AutoPrintNumber = "";
-    public string PigNotFull = "";
-    public string PigNormalReward = "";
-    public string PigVideoReward = "";
-    [Format(typeof(int), typeof(int))] public string PrinterProgressFormat = "";
-    public string PrinterCurrent = "";
-    public string PrinterAvailable = "";
-    public string PrinterFinished = "";
-    [Format(typeof(string))] public string PrinterLockedFormat = "";
-    [Raw] public string PicRewardPrefix = "";
+    [Format(typeof(string), typeof(string))] public string AutoPrintCountdownFormat = null!;
+    [NumberFormat(typeof(int))] public string AutoPrintNumber = null!;
+    public string PigNotFull = null!;
+    public string PigNormalReward = null!;
+    public string PigVideoReward = null!;
+    [Format(typeof(int), typeof(int))] public string PrinterProgressFormat = null!;
+    public string PrinterCurrent = null!;
+    public string PrinterAvailable = null!;
+    public string PrinterFinished = null!;
+    [Format(typeof(string))] public string PrinterLockedFormat = null!;
+    [Raw] public string PicRewardPrefix = null!;
 
     // Video-paid boosts
-    [Format(typeof(float), typeof(float))] public string AutoFormat = "";
-    [Format(typeof(float))] public string AutoTopFormat = "";
-    [Format(typeof(int))] public string DoubleExpNextFormat = "";
-    [Format(typeof(int))] public string DoubleMoneyNextFormat = "";
-    [Format(typeof(int))] public string DoubleCurrentFormat = "";
-    public string AutoTitle = "";
-    public string WatchVideo = "";
+    [Format(typeof(float), typeof(float))] public string AutoFormat = null!;
+    [Format(typeof(float))] public string AutoTopFormat = null!;
+    [Format(typeof(int))] public string DoubleExpNextFormat = null!;
+    [Format(typeof(int))] public string DoubleMoneyNextFormat = null!;
+    [Format(typeof(int))] public string DoubleCurrentFormat = null!;
+    public string AutoTitle = null!;
+    public string WatchVideo = null!;
 
     // Money tree
-    [Raw] public string TreeLevelPrefix = "";
-    [Format(typeof(int), typeof(int))] public string TreeProgressFormat = "";
-    [Format(typeof(string))] public string TreePayoutFormat = "";
-    [Raw] public string TreeRewardPrefix = "";
+    [Raw] public string TreeLevelPrefix = null!;
+    [Format(typeof(int), typeof(int))] public string TreeProgressFormat = null!;
+    [Format(typeof(string))] public string TreePayoutFormat = null!;
+    [Raw] public string TreeRewardPrefix = null!;
 
     // Assistants
-    [Raw] public string SecLevelPrefix = "";
-    [Raw] public string SecTapBonusSuffix = "";
-    [Format(typeof(float))] public string SecTapBonusRewardFormat = "";
-    public string StarsFull = "";
+    [Raw] public string SecLevelPrefix = null!;
+    [Raw] public string SecTapBonusSuffix = null!;
+    [Format(typeof(float))] public string SecTapBonusRewardFormat = null!;
+    public string StarsFull = null!;
 
     // Reward screen
-    [Raw, MayBeEmpty] public string SecSpeechPrefix = "";
-    [Count(1, AtLeast = true)] public List<string> SecDialog = new();
-    public string RewardTip = "";
+    [Raw, MayBeEmpty] public string SecSpeechPrefix = null!;
+    [Count(1, AtLeast = true)] public List<string> SecDialog = null!;
+    public string RewardTip = null!;
 
     // Dialog screen
-    public string NameGirl = "";
-    public string NameMother = "";
-    public string NamePancake = "";
-    public string DialogContinueTip = "";
+    public string NameGirl = null!;
+    public string NameMother = null!;
+    public string NamePancake = null!;
+    public string DialogContinueTip = null!;
 
     // Chapters
-    public string ChapterLeaveHome = "";
-    public string ChapterFindAnomaly = "";
-    public string ChapterDressUp = "";
-    public string ChapterWoundCare = "";
-    [Format(typeof(string))] public string PlotRewardFormat = "";
+    public string ChapterLeaveHome = null!;
+    public string ChapterFindAnomaly = null!;
+    public string ChapterDressUp = null!;
+    public string ChapterWoundCare = null!;
+    [Format(typeof(string))] public string PlotRewardFormat = null!;
 
     // Online rewards
-    [Format(typeof(int))] public string OnlineMinutesFormat = "";
+    [Format(typeof(int))] public string OnlineMinutesFormat = null!;
 
     // Houses
-    public string HouseBuy = "";
-    public string HouseUpgrade = "";
-    [Raw] public string HouseLevelPrefix = "";
-    [Raw] public string PerSecondSuffix = "";
-    [Format(typeof(string))] public string HouseBoughtFormat = "";
+    public string HouseBuy = null!;
+    public string HouseUpgrade = null!;
+    [Raw] public string HouseLevelPrefix = null!;
+    [Raw] public string PerSecondSuffix = null!;
+    [Format(typeof(string))] public string HouseBoughtFormat = null!;
 
     // Outfits
-    [Format(typeof(int))] public string ClothLevelFormat = "";
-    [Format(typeof(int), typeof(int))] public string ClothVideoFormat = "";
+    [Format(typeof(int))] public string ClothLevelFormat = null!;
+    [Format(typeof(int), typeof(int))] public string ClothVideoFormat = null!;
 
     // Experience upgrade
-    [Format(typeof(int))] public string ExpUpMoneyTitleFormat = "";
-    [Format(typeof(int))] public string ExpUpVideoTitleFormat = "";
-    [Format(typeof(float), typeof(float))] public string ExpUpMultiplierFormat = "";
+    [Format(typeof(int))] public string ExpUpMoneyTitleFormat = null!;
+    [Format(typeof(int))] public string ExpUpVideoTitleFormat = null!;
+    [Format(typeof(float), typeof(float))] public string ExpUpMultiplierFormat = null!;
 
     // Room upgrade
-    [Format(typeof(float), typeof(float))] public string RoomUpgradeFormat = "";
-    [Format(typeof(float))] public string RoomMaxFormat = "";
+    [Format(typeof(float), typeof(float))] public string RoomUpgradeFormat = null!;
+    [Format(typeof(float))] public string RoomMaxFormat = null!;
 
     // Settings
-    public string On = "";
-    public string Off = "";
+    public string On = null!;
+    public string Off = null!;
 
     // Race
-    [Format(typeof(string))] public string PaceFormat = "";
-    public string ChallengeBtnA = "";
-    public string ChallengeBtnB = "";
-    public string WinTitle = "";
-    public string LoseTitle = "";
+    [Format(typeof(string))] public string PaceFormat = null!;
+    public string ChallengeBtnA = null!;
+    public string ChallengeBtnB = null!;
+    public string WinTitle = null!;
+    public string LoseTitle = null!;
 
     // Wound care
-    public string WoundMidLine1 = "";
-    public string WoundMidLine2 = "";
-    public string WoundSuccess = "";
-    public string WoundFailure = "";
-    [Format(typeof(string))] public string WoundHintFormat = "";
-    [Count(15)] public List<string> WoundTips = new();
+    public string WoundMidLine1 = null!;
+    public string WoundMidLine2 = null!;
+    public string WoundSuccess = null!;
+    public string WoundFailure = null!;
+    [Format(typeof(string))] public string WoundHintFormat = null!;
+    [Count(15)] public List<string> WoundTips = null!;
 
     // Leave home
-    public string LeaveHomeTaskFigures = "";
-    public string LeaveHomeTaskReturn = "";
-    [Format(typeof(int), typeof(int))] public string LeaveHomeCounterFormat = "";
-    [Count(3)] public List<string> ReturnLines = new();
+    public string LeaveHomeTaskFigures = null!;
+    public string LeaveHomeTaskReturn = null!;
+    [Format(typeof(int), typeof(int))] public string LeaveHomeCounterFormat = null!;
+    [Count(3)] public List<string> ReturnLines = null!;
 
     // Find the anomaly
-    [Count(12)] public List<string> AnomalyNames = new();
+    [Count(12)] public List<string> AnomalyNames = null!;
 
     // Dress-up
-    [Count(4)] public List<string> DressQuestions = new();
-    [Count(5)] public List<string> DressHints = new();
-    public string DressSuccess = "";
-    public string DressFailure = "";
+    [Count(4)] public List<string> DressQuestions = null!;
+    [Count(5)] public List<string> DressHints = null!;
+    public string DressSuccess = null!;
+    public string DressFailure = null!;
 
     // Quizzes and riddle
-    [Count(8)] public List<string> IdiomQuestions = new();
-    [Count(8)] public List<List<string>> IdiomOptions = new();
-    [Count(8)] public List<string> VerseQuestions = new();
-    [Count(8)] public List<List<string>> VerseOptions = new();
-    [Format(typeof(int), typeof(int))] public string VerseCounterFormat = "";
-    public string RiddleAnswer = "";
+    [Count(8)] public List<string> IdiomQuestions = null!;
+    [Count(8)] public List<List<string>> IdiomOptions = null!;
+    [Count(8)] public List<string> VerseQuestions = null!;
+    [Count(8)] public List<List<string>> VerseOptions = null!;
+    [Format(typeof(int), typeof(int))] public string VerseCounterFormat = null!;
+    public string RiddleAnswer = null!;
 }
