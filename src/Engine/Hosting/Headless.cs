@@ -25,6 +25,7 @@ public sealed class ManualClock : IClock
 public sealed class ScriptedPointers : IPointerSource
 {
     private readonly SortedDictionary<int, PointerState> pointers = [];
+    private readonly List<int> lifted = [];
 
     /// <summary>Puts pointer <paramref name="id"/> down (or moves it) at <paramref name="position"/>.</summary>
     public void Hold(int id, Vector2 position) => pointers[id] = new PointerState(id, position, true);
@@ -46,10 +47,19 @@ public sealed class ScriptedPointers : IPointerSource
             into.Add(p);
         }
 
-        // A lifted pointer is reported up once, then forgotten (a mouse keeps its position).
-        foreach (var p in pointers.Values.Where(p => !p.Down && p.Id != 0).ToList())
+        // A lifted finger is reported up once, then forgotten (a mouse keeps its position).
+        lifted.Clear();
+        foreach (var p in pointers.Values)
         {
-            pointers.Remove(p.Id);
+            if (!p.Down && p.Id != 0)
+            {
+                lifted.Add(p.Id);
+            }
+        }
+
+        foreach (var id in lifted)
+        {
+            pointers.Remove(id);
         }
     }
 }

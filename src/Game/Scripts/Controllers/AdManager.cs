@@ -1,0 +1,134 @@
+using System.Text.Json;
+using PancakeStall.Engine.Ads;
+using PancakeStall.Engine.Logging;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Game.Data;
+using EngineAdConfig = PancakeStall.Engine.Ads.AdConfig;
+
+namespace PancakeStall.Game.Controllers;
+
+/// <summary>
+/// Starts the rewarded-video service and shows videos. A caller passes the work to do after a paid-out video as one
+/// callback; it runs on the main loop 0.2 s after the reward, once. A failed video pays nothing.
+/// </summary>
+public sealed class AdManager : Component, IAdInitListener
+{
+    private static AdManager? instance;
+
+    private string appId = string.Empty;
+    private string appKey = string.Empty;
+    private string placementId = string.Empty;
+    private bool isInited;
+    private Action? rewardCallback;
+    private IRewardedVideoService? service;
+
+    /// <summary>The one ad manager of the scene.</summary>
+    public static AdManager Instance
+    {
+        get
+        {
+            if (instance is null || instance.IsDestroyed)
+            {
+                instance = SceneWorld.Current?.FindComponent<AdManager>();
+            }
+
+            return instance ?? throw new InvalidOperationException("The scene has no ad manager.");
+        }
+    }
+
+    /// <summary>Whether a callback waits for its video.</summary>
+    public bool HasPendingCallback => rewardCallback is not null;
+
+    /// <inheritdoc/>
+    protected internal override void OnCreated()
+    {
+        instance = this;
+        // The ids are configuration, read from the settings; they are never written to the log.
+        appId = Ad.AppId;
+        appKey = Ad.AppKey;
+        placementId = Ad.PlacementId;
+        service = World?.GetService<IRewardedVideoService>();
+        if (service is null)
+        {
+            Log.Warning("No rewarded-video service: videos will not play.");
+            return;
+        }
+
+        service.SetDebugLogging(true);
+        service.Initialise(new EngineAdConfig(appId, appKey, placementId), this);
+    }
+
+    /// <inheritdoc/>
+    protected internal override void OnDestroyed()
+    {
+        if (service is not null && isInited)
+        {
+            service.Rewarded -= HandleAdReward;
+            service.LoadFailed -= HandleAdFailure;
+            service.PlayFailed -= HandleAdFailure;
+        }
+    }
+
+    /// <summary>
+    /// Shows a rewarded video; <paramref name="callback"/> runs after it pays out. A new request replaces the one
+    /// still waiting.
+    /// </summary>
+    public void ShowRewadAd(Action callback)
+    {
+        rewardCallback = callback;
+        service?.Show(placementId);
+    }
+
+    /// <summary>Runs the waiting callback once and forgets it, so a stray second reward pays nothing.</summary>
+    public void ShowReward()
+    {
+        var callback = rewardCallback;
+        rewardCallback = null;
+        callback?.Invoke();
+    }
+
+    /// <inheritdoc/>
+    public void initSuccess()
+    {
+        if (isInited || service is null)
+        {
+            return;
+        }
+
+        isInited = true;
+        service.Rewarded += HandleAdReward;
+        service.LoadFailed += HandleAdFailure;
+        service.PlayFailed += HandleAdFailure;
+        service.RegisterAutoLoad([placementId]);
+    }
+
+    /// <inheritdoc/>
+    public void initFail(string message) => Log.Info(Texts.AdInitFailPrefix + message);
+
+    private void HandleAdReward(IReadOnlyDictionary<string, object> info)
+    {
+        Log.Info(Texts.AdRewardLogPrefix + InfoJson(info));
+        Invoke(nameof(ShowReward), 0.2f, ShowReward);
+    }
+
+    private void HandleAdFailure(string code, string message, IReadOnlyDictionary<string, object> info)
+    {
+        rewardCallback = null;
+        Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.AdFailFormat, code, message, InfoJson(info)));
+    }
+
+    // Only the fields that say what happened are logged: never ids, keys or anything else the service may add.
+    private static string InfoJson(IReadOnlyDictionary<string, object> info)
+    {
+        var kept = new SortedDictionary<string, object>(StringComparer.Ordinal);
+        foreach (var (key, value) in info)
+        {
+            if (key is "placement" or "reward" or "rewardAmount" or "error" or "errorCode" or "errorMessage")
+            {
+                kept[key] = value;
+            }
+        }
+
+        return JsonSerializer.Serialize(kept);
+    }
+}
