@@ -1,0 +1,6 @@
+namespace SpriteGen;
+
+public static class Rivals
+{
+    public static void Draw(SpriteSink s) { }
+}

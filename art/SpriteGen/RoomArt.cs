@@ -1,0 +1,6 @@
+namespace SpriteGen;
+
+public static class RoomArt
+{
+    public static void Draw(SpriteSink s) { }
+}
