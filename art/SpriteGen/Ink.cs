@@ -82,9 +82,10 @@ public static class Ink
         c.ClipPath(path, antialias: true);
         using var p = FillPaint(SKColors.White.WithAlpha((byte)(255 * strength)));
         var inset = Math.Min(b.Width, b.Height) * 0.12f;
+        var height = Math.Min(b.Height * 0.3f, Math.Max(b.Width * 0.22f, 10f));
         using var sheen = new SKPath();
-        sheen.AddRoundRect(new SKRect(b.Left + inset, b.Top + inset * 0.7f, b.Left + b.Width * 0.62f, b.Top + b.Height * 0.32f),
-            b.Height * 0.12f, b.Height * 0.12f);
+        sheen.AddRoundRect(new SKRect(b.Left + inset, b.Top + inset * 0.7f, b.Left + Math.Max(b.Width * 0.62f, inset * 2), b.Top + inset * 0.7f + height),
+            height / 2, height / 2);
         c.DrawPath(sheen, p);
         c.Restore();
     }

@@ -39,19 +39,6 @@ public sealed class SpriteSink(string assetsRoot)
         Written.Add(new WrittenSprite(logicalPath, file, box.Width, box.Height));
     }
 
-    /// <summary>Writes a smaller copy of an existing drawing: the icon of a shop item is its picture fitted into a square.</summary>
-    public void SaveFitted(string logicalPath, int size, int sourceWidth, int sourceHeight, Action<SKCanvas> draw, float margin = 6)
-    {
-        var scale = Math.Min((size - 2 * margin) / sourceWidth, (size - 2 * margin) / sourceHeight);
-        Save(logicalPath, size, size, c =>
-        {
-            c.Translate(size / 2f, size / 2f);
-            c.Scale(scale);
-            c.Translate(-sourceWidth / 2f, -sourceHeight / 2f);
-            draw(c);
-        });
-    }
-
     private static Action<SKCanvas> FitTo(int width, int height, Action<SKCanvas> draw)
     {
         using var probe = new SKBitmap(new SKImageInfo(width * 3, height * 3, SKColorType.Rgba8888, SKAlphaType.Unpremul));
