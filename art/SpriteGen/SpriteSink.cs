@@ -41,17 +41,19 @@ public sealed class SpriteSink(string assetsRoot)
 
     private static Action<SKCanvas> FitTo(int width, int height, Action<SKCanvas> draw)
     {
-        using var probe = new SKBitmap(new SKImageInfo(width * 3, height * 3, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        // the drawing may reach well outside its box (an icon reusing a bigger picture); probe a wide area
+        const int margin = 1200;
+        using var probe = new SKBitmap(new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(probe))
         {
             canvas.Clear(SKColors.Transparent);
-            canvas.Translate(width, height);
+            canvas.Translate(margin, margin);
             draw(canvas);
         }
         var b = ContentBounds(probe);
         var scale = Math.Min((float)width / b.Width, (float)height / b.Height);
-        var cx = b.MidX - width;
-        var cy = b.MidY - height;
+        var cx = b.MidX - margin;
+        var cy = b.MidY - margin;
         return c =>
         {
             c.Save();
