@@ -45,6 +45,34 @@ public static class ContactSheets
         }
     }
 
+    /// <summary>Rough home and stall scenes at half size, to judge the sprites together as the player sees them.</summary>
+    public static void WriteScenes(SpriteSink sink, string folder)
+    {
+        var byPath = sink.Written.ToDictionary(w => w.LogicalPath);
+        void Scene(string name, (string Path, float X, float Bottom)[] parts)
+        {
+            using var bmp = new SKBitmap(540, 960);
+            using var c = new SKCanvas(bmp);
+            c.Clear(SKColors.Black);
+            c.Scale(0.5f);
+            foreach (var (path, x, bottom) in parts)
+            {
+                using var img = SKBitmap.Decode(byPath["Sprites/" + path].File);
+                c.DrawBitmap(img, x - img.Width / 2f, bottom - img.Height);
+            }
+            using var data = bmp.Encode(SKEncodedImageFormat.Png, 100);
+            using var stream = File.Create(Path.Combine(folder, "scene_" + name + ".png"));
+            data.SaveTo(stream);
+        }
+        Scene("home", [("Room/Wall", 540, 1920), ("Room/room_floor_2", 540, 1920), ("Room/room_window_2", 540, 900),
+            ("Room/room_cupboard_2", 880, 1520), ("Room/room_bed_2", 330, 1560), ("Cloth/cloth_daily", 620, 1700), ("UI/ArrowAffordable", 700, 760)]);
+        Scene("home_lux", [("Room/Wall", 540, 1920), ("Room/room_floor_4", 540, 1920), ("Room/room_window_4", 540, 900),
+            ("Room/room_cupboard_4", 880, 1520), ("Room/room_bed_4", 330, 1560), ("Cloth/cloth_princess", 620, 1700)]);
+        Scene("stall", [("Stall/Background", 540, 1920), ("Figures/Auntie", 540, 1330), ("Stall/Booth", 540, 1660),
+            ("Stall/Stage2", 540, 1330), ("Stall/Plate", 200, 1300), ("Stall/Pancake", 200, 1270), ("Stall/Plate", 880, 1300),
+            ("Sec/sec_helper_figure", 170, 1800), ("Stall/RedEnvelope", 900, 560), ("Stall/DropMoney", 300, 500)]);
+    }
+
     private static string FamilyOf(string path)
     {
         var parts = path.Split('/');

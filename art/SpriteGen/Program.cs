@@ -30,5 +30,9 @@ Rivals.Draw(sink);
 Printers.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");
-if (sheets != null) ContactSheets.Write(sink, sheets);
+if (sheets != null)
+{
+    ContactSheets.Write(sink, sheets);
+    ContactSheets.WriteScenes(sink, sheets);
+}
 return 0;

@@ -42,7 +42,7 @@ public sealed class SpriteSink(string assetsRoot)
     private static Action<SKCanvas> FitTo(int width, int height, Action<SKCanvas> draw)
     {
         // the drawing may reach well outside its box (an icon reusing a bigger picture); probe a wide area
-        const int margin = 1200;
+        const int margin = 600;
         using var probe = new SKBitmap(new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         using (var canvas = new SKCanvas(probe))
         {
@@ -69,12 +69,14 @@ public sealed class SpriteSink(string assetsRoot)
     private static SKRectI ContentBounds(SKBitmap bitmap)
     {
         int minX = bitmap.Width, minY = bitmap.Height, maxX = -1, maxY = -1;
-        var pixels = bitmap.Pixels;
+        var bytes = bitmap.GetPixelSpan();
+        var stride = bitmap.RowBytes;
         for (var y = 0; y < bitmap.Height; y++)
         {
+            var row = bytes.Slice(y * stride, bitmap.Width * 4);
             for (var x = 0; x < bitmap.Width; x++)
             {
-                if (pixels[y * bitmap.Width + x].Alpha < 4) continue;
+                if (row[x * 4 + 3] < 4) continue;
                 if (x < minX) minX = x;
                 if (x > maxX) maxX = x;
                 if (y < minY) minY = y;
