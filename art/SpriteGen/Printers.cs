@@ -1,0 +1,6 @@
+namespace SpriteGen;
+
+public static class Printers
+{
+    public static void Draw(SpriteSink s) { }
+}
