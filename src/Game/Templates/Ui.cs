@@ -199,6 +199,13 @@ public sealed class Ui(ResourceLibrary resources)
         return button;
     }
 
+    /// <summary>Makes <paramref name="button"/> open the screen registered under <paramref name="templatePath"/> when clicked.</summary>
+    public static Button Opens(Button button, string templatePath)
+    {
+        button.GameObject.AddComponent(new PopupOpener { TemplatePath = templatePath });
+        return button;
+    }
+
     /// <summary>A red hint dot at the top right of a control; hidden by default.</summary>
     public GameObject HintDot(GameObject control, Vector2 offset)
     {

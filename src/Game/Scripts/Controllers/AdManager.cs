@@ -40,7 +40,7 @@ public sealed class AdManager : Component, IAdInitListener
     public bool HasPendingCallback => rewardCallback is not null;
 
     /// <inheritdoc/>
-    protected internal override void OnCreated()
+    protected override void OnCreated()
     {
         instance = this;
         // The ids are configuration, read from the settings; they are never written to the log.
@@ -59,7 +59,7 @@ public sealed class AdManager : Component, IAdInitListener
     }
 
     /// <inheritdoc/>
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         if (service is not null && isInited)
         {

@@ -29,7 +29,7 @@ public sealed class AudioController : Component
     private AudioSystem? Audio => World?.GetService<AudioSystem>();
 
     /// <inheritdoc/>
-    protected internal override void OnCreated() => instance = this;
+    protected override void OnCreated() => instance = this;
 
     /// <summary>Plays the background music; nothing happens when it is already playing.</summary>
     public void PlayBgm() => Audio?.Music.Play(Names.BgmTrack);

@@ -70,7 +70,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
     public IReadOnlyList<TutorialHighlight> Highlights => highlights;
 
     /// <inheritdoc/>
-    protected internal override void OnCreated()
+    protected override void OnCreated()
     {
         // The frame rate is the backend's: the window runs at 60 frames per second.
         instance = this;
@@ -103,7 +103,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
     }
 
     /// <inheritdoc/>
-    protected internal override void OnStart()
+    protected override void OnStart()
     {
         HideLog();
         var audio = AudioController.Instance;
@@ -124,10 +124,10 @@ public sealed partial class GameController : Component, IPlayerFeedback
     }
 
     /// <inheritdoc/>
-    protected internal override void OnApplicationPause(bool paused) => DataController.SaveAll();
+    protected override void OnApplicationPause(bool paused) => DataController.SaveAll();
 
     /// <inheritdoc/>
-    protected internal override void OnDestroyed()
+    protected override void OnDestroyed()
     {
         DataController.onExpTap -= HandleExpTap;
         DataController.onMoneyTap -= HandleMoneyTap;

@@ -92,7 +92,7 @@ public sealed class RewardUI : Popup
     }
 
     /// <inheritdoc/>
-    protected internal override void OnUpdate()
+    protected override void OnUpdate()
     {
         shownTime += Time.DeltaTime;
         var input = World!.Service<InputSystem>();
