@@ -12,10 +12,12 @@ public sealed unsafe class FontFace
 {
     private readonly Dictionary<int, float> advances = [];
     private readonly float fallbackAdvance;
+    private readonly HashSet<int>? covered;
 
-    private FontFace(Font font, float spacingPerSize, bool builtIn)
+    private FontFace(Font font, float spacingPerSize, bool builtIn, HashSet<int>? covered)
     {
         Font = font;
+        this.covered = covered;
         SpacingPerSize = spacingPerSize;
         IsBuiltIn = builtIn;
         for (var i = 0; i < font.GlyphCount; i++)
@@ -66,6 +68,8 @@ public sealed unsafe class FontFace
     public static FontFace? LoadFile(string filePath, int baseSize)
     {
         var codepoints = GameCodepoints();
+        var covered = FontCoverage.Read(filePath);
+        covered.IntersectWith(codepoints);
         var font = Raylib.LoadFontEx(filePath, baseSize, codepoints, codepoints.Length);
         if (font.Texture.Id == 0 || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
         {
@@ -74,11 +78,28 @@ public sealed unsafe class FontFace
 
         Raylib.GenTextureMipmaps(ref font.Texture);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return new FontFace(font, 0f, builtIn: false);
+        return new FontFace(font, 0f, builtIn: false, covered);
     }
 
     /// <summary>Raylib's built-in font, spaced as Raylib spaces it.</summary>
-    public static FontFace BuiltIn() => new(Raylib.GetFontDefault(), 0.1f, builtIn: true);
+    public static FontFace BuiltIn() => new(Raylib.GetFontDefault(), 0.1f, builtIn: true, covered: null);
+
+    /// <summary>Whether the face has a real glyph for <paramref name="codepoint"/> (the built-in font: ASCII and Latin-1).</summary>
+    public bool Covers(int codepoint) => covered?.Contains(codepoint) ?? codepoint is >= 32 and <= 255;
+
+    /// <summary>Whether the face has a real glyph for every character of <paramref name="text"/>.</summary>
+    public bool CoversAll(ReadOnlySpan<char> text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (!Covers(rune.Value))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     /// <summary>Width of <paramref name="text"/> at <paramref name="size"/> pixels.</summary>
     public float MeasureWidth(ReadOnlySpan<char> text, float size)

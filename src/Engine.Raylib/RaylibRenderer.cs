@@ -103,8 +103,7 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
             return;
         }
 
-        var face = fonts.For(text.Bold);
-        face.Draw(text.Text, letterbox.ToWindow(text.TopLeft), text.Size * letterbox.Scale, -text.Rotation, ToRaylib(text.Color));
+        fonts.Draw(text.Text, text.Bold, letterbox.ToWindow(text.TopLeft), text.Size * letterbox.Scale, -text.Rotation, ToRaylib(text.Color));
     }
 
     /// <inheritdoc/>
