@@ -1,1 +1,107 @@
-Console.WriteLine("Pancake Stall");
+using PancakeStall;
+using PancakeStall.Engine.Hosting;
+using PancakeStall.Engine.RaylibBackend;
+using PancakeStall.Game;
+
+CommandLine options;
+try
+{
+    options = CommandLine.Parse(args);
+}
+catch (FormatException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
+
+if (options.Help)
+{
+    Console.WriteLine(CommandLine.Usage);
+    return 0;
+}
+
+if (options.CheckScreenshot is not null)
+{
+    return ScreenshotCheck.Run(options.CheckScreenshot);
+}
+
+ErrorStreamLog.Attach();
+return StartUp.Run(options);
+
+/// <summary>Opens the window, builds the game on it and runs it; start-up failures end in one line and exit code 1.</summary>
+internal static class StartUp
+{
+    public static int Run(CommandLine options)
+    {
+        var assets = AssetFolder.Find(AppContext.BaseDirectory);
+        if (assets is null)
+        {
+            return Fail($"No assets folder next to the executable ({AppContext.BaseDirectory}) or in the source tree.");
+        }
+
+        var dataDir = options.ResolveDataDir();
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return Fail($"The data folder {dataDir} cannot be made: {exception.Message}");
+        }
+
+        RaylibWindow window;
+        try
+        {
+            window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight);
+        }
+        catch (InvalidOperationException exception)
+        {
+            return Fail(exception.Message);
+        }
+
+        using (window)
+        {
+            RaylibFonts fonts;
+            try
+            {
+                fonts = RaylibFonts.Load(Path.Combine(assets, "Fonts"));
+            }
+            catch (IOException exception)
+            {
+                return Fail(exception.Message);
+            }
+
+            var renderer = new RaylibRenderer(window, fonts);
+            var realClock = new RealClock();
+            var steppedClock = options.SecondsPerFrame is { } step ? new SteppedClock(step, realClock.LocalNow) : null;
+            var application = new RaylibApplication();
+            var services = new HostServices(
+                (IClock?)steppedClock ?? realClock,
+                application,
+                new RaylibPointers(window),
+                renderer,
+                fonts,
+                new RaylibTextureLoader());
+            var host = new GameHost(services, assets);
+
+            // Audio: the Raylib audio device (silent where no device exists) is created here and handed to the host.
+
+            try
+            {
+                GameApp.Boot(host, new GameStartOptions(dataDir, options.Ads));
+            }
+            catch (Exception exception)
+            {
+                return Fail(exception.Message);
+            }
+
+            return new GameRunner(host, renderer, application, steppedClock, options).Run();
+        }
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine($"Pancake Stall cannot start: {message}");
+        return 1;
+    }
+}

@@ -1,0 +1,155 @@
+using PancakeStall.Engine.Logging;
+using PancakeStall.Engine.Rendering;
+
+namespace PancakeStall.Engine.RaylibBackend;
+
+/// <summary>
+/// The game's regular and bold faces, loaded from the TTF files in the assets' font folder (the first file with
+/// "Bold" in its name is the bold face, another file the regular one, a single file serves both), or Raylib's
+/// built-in font when the folder holds none. Characters a face lacks are taken from the other files of the folder (a
+/// symbol font, say), in name order. Also measures text for the layout.
+/// </summary>
+public sealed class RaylibFonts : ITextMeasurer
+{
+    /// <summary>Pixel size the glyphs are rasterised at; texts are drawn scaled down from it.</summary>
+    public const int BaseSize = 96;
+
+    private readonly IReadOnlyList<FontFace> fallbacks;
+    private readonly HashSet<int> reportedMissing = [];
+
+    private RaylibFonts(FontFace regular, FontFace bold, IReadOnlyList<FontFace> fallbacks)
+    {
+        Regular = regular;
+        Bold = bold;
+        this.fallbacks = fallbacks;
+    }
+
+    /// <summary>The regular face.</summary>
+    public FontFace Regular { get; }
+
+    /// <summary>The bold face (the regular one when no bold file exists).</summary>
+    public FontFace Bold { get; }
+
+    /// <summary>The face for a run.</summary>
+    public FontFace For(bool bold) => bold ? Bold : Regular;
+
+    /// <summary>
+    /// Loads the faces from <paramref name="fontFolder"/>. Needs an open window. Throws <see cref="IOException"/> when a
+    /// font file exists but cannot be read.
+    /// </summary>
+    public static RaylibFonts Load(string fontFolder)
+    {
+        var files = Directory.Exists(fontFolder)
+            ? Directory.GetFiles(fontFolder, "*.ttf").Order(StringComparer.Ordinal).ToList()
+            : [];
+        if (files.Count == 0)
+        {
+            Log.Info($"No font in {fontFolder}: texts use the built-in font.");
+            var builtIn = FontFace.BuiltIn();
+            return new RaylibFonts(builtIn, builtIn, []);
+        }
+
+        var boldFile = files.FirstOrDefault(f => Path.GetFileName(f).Contains("Bold", StringComparison.OrdinalIgnoreCase));
+        var regularFile = files.FirstOrDefault(f => f != boldFile && Path.GetFileName(f).Contains("Regular", StringComparison.OrdinalIgnoreCase))
+            ?? files.FirstOrDefault(f => f != boldFile)
+            ?? boldFile!;
+        var regular = LoadOrThrow(regularFile);
+        var bold = boldFile is null || boldFile == regularFile ? regular : LoadOrThrow(boldFile);
+        var fallbacks = files.Where(f => f != regularFile && f != boldFile).Select(LoadOrThrow).ToList();
+        return new RaylibFonts(regular, bold, fallbacks);
+    }
+
+    /// <inheritdoc/>
+    public float MeasureWidth(ReadOnlySpan<char> text, float size, bool bold)
+    {
+        var primary = For(bold);
+        if (primary.CoversAll(text))
+        {
+            return primary.MeasureWidth(text, size);
+        }
+
+        var width = 0f;
+        var rest = text;
+        while (!rest.IsEmpty)
+        {
+            var (face, length) = NextSegment(primary, rest);
+            width += face.MeasureWidth(rest[..length], size);
+            rest = rest[length..];
+        }
+
+        return width;
+    }
+
+    /// <summary>
+    /// Draws one line with its top-left corner at <paramref name="topLeft"/> (window pixels), turned clockwise by
+    /// <paramref name="degrees"/>, taking each character from the first face that has it.
+    /// </summary>
+    public void Draw(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color)
+    {
+        var primary = For(bold);
+        if (primary.CoversAll(text))
+        {
+            primary.Draw(text, topLeft, size, degrees, color);
+            return;
+        }
+
+        var (sin, cos) = MathF.SinCos(degrees * (MathF.PI / 180f));
+        var along = new System.Numerics.Vector2(cos, sin);
+        var x = 0f;
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            var (face, length) = NextSegment(primary, rest);
+            var segment = rest[..length];
+            face.Draw(segment.ToString(), topLeft + (along * x), size, degrees, color);
+            x += face.MeasureWidth(segment, size);
+            rest = rest[length..];
+        }
+    }
+
+    // The longest start of the text that one face draws: the primary face where it can, else the first fallback.
+    private (FontFace Face, int Length) NextSegment(FontFace primary, ReadOnlySpan<char> text)
+    {
+        FontFace? face = null;
+        var length = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            var runeFace = FaceFor(primary, rune.Value);
+            if (face is not null && runeFace != face)
+            {
+                break;
+            }
+
+            face = runeFace;
+            length += rune.Utf16SequenceLength;
+        }
+
+        return (face ?? primary, length);
+    }
+
+    private FontFace FaceFor(FontFace primary, int codepoint)
+    {
+        if (primary.Covers(codepoint))
+        {
+            return primary;
+        }
+
+        foreach (var fallback in fallbacks)
+        {
+            if (fallback.Covers(codepoint))
+            {
+                return fallback;
+            }
+        }
+
+        if (reportedMissing.Add(codepoint))
+        {
+            Log.Warning($"No font has a glyph for U+{codepoint:X4}.");
+        }
+
+        return primary;
+    }
+
+    private static FontFace LoadOrThrow(string file) =>
+        FontFace.LoadFile(file, BaseSize) ?? throw new IOException($"The font {file} cannot be read.");
+}

@@ -1,0 +1,250 @@
+using System.Numerics;
+using PancakeStall.Engine.Logging;
+using PancakeStall.Engine.Rendering;
+using Raylib_cs;
+using EngineColor = PancakeStall.Engine.Rendering.Color;
+using RayColor = Raylib_cs.Color;
+
+namespace PancakeStall.Engine.RaylibBackend;
+
+/// <summary>
+/// Draws the canvas into the window: canvas units scaled into the letterbox, y flipped (the canvas runs up, the window
+/// down), rotations turned round to match, clips as scissor rectangles in window pixels. The bars outside the canvas
+/// are a darker shade of the background.
+/// </summary>
+public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRenderer
+{
+    private const int RoundedCornerSegments = 8;
+
+    /// <summary>Colour of the bars beside or above and below the canvas.</summary>
+    public static readonly RayColor BarColor = new(222, 178, 140, 255);
+
+    private readonly List<(int X, int Y, int Width, int Height)> clips = [];
+    private readonly Vector2[] outline = new Vector2[(4 * (RoundedCornerSegments + 1)) + 2];
+    private Letterbox letterbox;
+    private string? screenshotPath;
+
+    /// <summary>Frames finished so far.</summary>
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>Whether a frame has begun and not yet ended.</summary>
+    public bool InFrame { get; private set; }
+
+    /// <summary>Whether the last frame's screenshot, if one was asked for, was written.</summary>
+    public bool? LastScreenshotWritten { get; private set; }
+
+    /// <summary>
+    /// Writes the next finished frame as a PNG at <paramref name="path"/>, read back from the frame just before it is
+    /// shown. <see cref="LastScreenshotWritten"/> tells whether it worked.
+    /// </summary>
+    public void Screenshot(string path)
+    {
+        screenshotPath = path;
+        LastScreenshotWritten = null;
+    }
+
+    /// <inheritdoc/>
+    public void BeginFrame(EngineColor clear)
+    {
+        letterbox = window.Letterbox;
+        clips.Clear();
+        Raylib.BeginDrawing();
+        InFrame = true;
+        Raylib.ClearBackground(BarColor);
+        var (topLeft, size) = letterbox.CanvasArea;
+        Raylib.DrawRectangleV(topLeft, size, ToRaylib(clear));
+    }
+
+    /// <inheritdoc/>
+    public void Draw(in Quad quad)
+    {
+        var size = (quad.LocalMax - quad.LocalMin) * quad.Scale * letterbox.Scale;
+        if (size.X <= 0f || size.Y <= 0f || quad.Color.A <= 0f)
+        {
+            return;
+        }
+
+        var pivot = letterbox.ToWindow(quad.Position);
+        // The top-left corner of the quad, measured from the pivot in window pixels (y down).
+        var origin = new Vector2(-quad.LocalMin.X * quad.Scale.X, quad.LocalMax.Y * quad.Scale.Y) * letterbox.Scale;
+        var destination = new Rectangle(pivot.X, pivot.Y, size.X, size.Y);
+        var degrees = -quad.Rotation;
+        var color = ToRaylib(quad.Color);
+
+        if (quad.Texture?.Handle is Texture2D texture)
+        {
+            var s = quad.Source;
+            Raylib.DrawTexturePro(texture, new Rectangle(s.X, s.Y, s.Width, s.Height), destination, origin, degrees, color);
+            return;
+        }
+
+        var radius = quad.CornerRadius * MathF.Min(quad.Scale.X, quad.Scale.Y) * letterbox.Scale;
+        if (radius < 0.5f)
+        {
+            Raylib.DrawRectanglePro(destination, origin, degrees, color);
+        }
+        else if (MathF.Abs(degrees % 360f) < 0.01f)
+        {
+            var shortSide = MathF.Min(size.X, size.Y);
+            var rectangle = new Rectangle(pivot.X - origin.X, pivot.Y - origin.Y, size.X, size.Y);
+            Raylib.DrawRectangleRounded(rectangle, MathF.Min(1f, 2f * radius / shortSide), RoundedCornerSegments, color);
+        }
+        else
+        {
+            DrawRotatedRounded(pivot, origin, size, MathF.Min(radius, MathF.Min(size.X, size.Y) / 2f), degrees, color);
+        }
+    }
+
+    /// <inheritdoc/>
+    public void Draw(in TextRun text)
+    {
+        if (text.Color.A <= 0f || string.IsNullOrEmpty(text.Text) || text.Size <= 0f)
+        {
+            return;
+        }
+
+        fonts.Draw(text.Text, text.Bold, letterbox.ToWindow(text.TopLeft), text.Size * letterbox.Scale, -text.Rotation, ToRaylib(text.Color));
+    }
+
+    /// <inheritdoc/>
+    public void PushClip(Vector2 min, Vector2 max)
+    {
+        var topLeft = letterbox.ToWindow(new Vector2(min.X, max.Y));
+        var bottomRight = letterbox.ToWindow(new Vector2(max.X, min.Y));
+        var x0 = (int)MathF.Floor(topLeft.X);
+        var y0 = (int)MathF.Floor(topLeft.Y);
+        var x1 = (int)MathF.Ceiling(bottomRight.X);
+        var y1 = (int)MathF.Ceiling(bottomRight.Y);
+        if (clips.Count > 0)
+        {
+            var outer = clips[^1];
+            x0 = Math.Max(x0, outer.X);
+            y0 = Math.Max(y0, outer.Y);
+            x1 = Math.Min(x1, outer.X + outer.Width);
+            y1 = Math.Min(y1, outer.Y + outer.Height);
+        }
+
+        var clip = (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        clips.Add(clip);
+        Apply(clip);
+    }
+
+    /// <inheritdoc/>
+    public void PopClip()
+    {
+        if (clips.Count == 0)
+        {
+            throw new InvalidOperationException("Clip popped more often than pushed.");
+        }
+
+        clips.RemoveAt(clips.Count - 1);
+        if (clips.Count > 0)
+        {
+            Apply(clips[^1]);
+        }
+        else
+        {
+            Raylib.EndScissorMode();
+        }
+    }
+
+    /// <inheritdoc/>
+    public void EndFrame()
+    {
+        if (clips.Count > 0)
+        {
+            clips.Clear();
+            Raylib.EndScissorMode();
+        }
+
+        if (screenshotPath is not null)
+        {
+            WriteScreenshot(screenshotPath);
+            screenshotPath = null;
+        }
+
+        InFrame = false;
+        FramesDrawn++;
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the background alone: for a frame in which the game drew nothing, so the window stays alive.</summary>
+    public void PresentEmptyFrame()
+    {
+        BeginFrame(new EngineColor(1f, 0.882f, 0.761f));
+        EndFrame();
+    }
+
+    private static void Apply((int X, int Y, int Width, int Height) clip) =>
+        Raylib.BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
+
+    private void WriteScreenshot(string path)
+    {
+        // Everything batched so far goes to the back buffer first; after EndDrawing swaps it, its contents are gone.
+        Rlgl.DrawRenderBatchActive();
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            LastScreenshotWritten = image.Width > 0 && Raylib.ExportImage(image, path);
+            if (LastScreenshotWritten != true)
+            {
+                Log.Error($"The screenshot {path} could not be written.");
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            LastScreenshotWritten = false;
+            Log.Error($"The screenshot {path} could not be written: {exception.Message}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    private unsafe void DrawRotatedRounded(Vector2 pivot, Vector2 origin, Vector2 size, float radius, float degrees, RayColor color)
+    {
+        // The outline is built around the pivot in the unrotated quad's frame (y down), then turned and moved.
+        var (sin, cos) = MathF.SinCos(degrees * (MathF.PI / 180f));
+        var left = -origin.X;
+        var top = -origin.Y;
+        Span<Vector2> centres =
+        [
+            new(left + size.X - radius, top + radius),
+            new(left + radius, top + radius),
+            new(left + radius, top + size.Y - radius),
+            new(left + size.X - radius, top + size.Y - radius),
+        ];
+        var n = 1;
+        for (var corner = 0; corner < 4; corner++)
+        {
+            for (var step = 0; step <= RoundedCornerSegments; step++)
+            {
+                // Corners are walked so that the points wind counter-clockwise on screen, as Raylib's fans need.
+                var angle = ((corner * 90f) + (step * 90f / RoundedCornerSegments)) * (MathF.PI / 180f);
+                var local = centres[corner] + (new Vector2(MathF.Cos(angle), -MathF.Sin(angle)) * radius);
+                outline[n++] = pivot + new Vector2((local.X * cos) - (local.Y * sin), (local.X * sin) + (local.Y * cos));
+            }
+        }
+
+        outline[n++] = outline[1];
+        var centre = new Vector2(left + (size.X / 2f), top + (size.Y / 2f));
+        outline[0] = pivot + new Vector2((centre.X * cos) - (centre.Y * sin), (centre.X * sin) + (centre.Y * cos));
+        fixed (Vector2* points = outline)
+        {
+            Raylib.DrawTriangleFan(points, n, color);
+        }
+    }
+
+    private static RayColor ToRaylib(EngineColor c) => new(
+        (byte)Math.Clamp((int)MathF.Round(c.R * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.G * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.B * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.A * 255f), 0, 255));
+}
