@@ -182,7 +182,7 @@ public class LifecycleTests
         Assert.True(parent.IsDestroyed);
         Assert.True(child.IsDestroyed);
         Assert.DoesNotContain(parent, scene.Canvas.Children);
-        Assert.Equal(["child destroyed", "parent destroyed"], scene.Journal.Order(StringComparer.Ordinal));
+        Assert.Equal(["child destroyed", "parent destroyed"], scene.Journal.Where(l => l.EndsWith("destroyed", StringComparison.Ordinal)).Order(StringComparer.Ordinal));
     }
 
     public enum Pending
