@@ -47,6 +47,22 @@ public class RoutingTests
         Assert.Equal(["row 5 click"], fixture.Journal);
     }
 
+    [Theory]
+    [InlineData(true, new string[0])]
+    [InlineData(false, new[] { "row 5 click" })]
+    public void Only_an_enabled_mask_clips_hits(bool maskEnabled, string[] expected)
+    {
+        using var fixture = new InputFixture();
+        var list = fixture.Driver.Find("list");
+        list.GetComponent<ScrollView>()!.Enabled = false;
+        list.AddComponent<Mask>().Enabled = maskEnabled;
+        fixture.Scene.Host.RunFrames(1);
+
+        fixture.Driver.Tap("row 5");
+
+        Assert.Equal(expected, fixture.Journal);
+    }
+
     public static TheoryData<string, Vector2, string[]> Releases => new()
     {
         { "over the same object", HeadlessScene.Screen(-300, 600), ["front down", "front up", "front click"] },
