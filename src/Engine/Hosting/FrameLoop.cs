@@ -93,6 +93,10 @@ public sealed class FrameLoop
             return;
         }
 
+        // Calls requested since the last routine pass count their delay from the time they were asked for,
+        // not from this frame's time.
+        world.Scheduler.DrainIncoming();
+
         var time = world.Time;
         var delta = (float)Math.Min(real, GameTime.MaxDeltaTime);
         time.Frame++;

@@ -33,7 +33,13 @@ public static class HitTester
             return null;
         }
 
-        var clips = obj.GetComponent<Mask>() is not null || obj.GetComponent<ScrollView>() is not null;
+        // Clip exactly where the drawing is clipped: only by enabled masks and scroll views.
+        var clips = false;
+        foreach (var component in obj.ComponentList)
+        {
+            clips |= component is Mask { Enabled: true } or ScrollView { Enabled: true };
+        }
+
         if (clips && !obj.Transform.ContainsScreenPoint(point))
         {
             return null;

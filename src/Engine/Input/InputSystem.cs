@@ -92,12 +92,15 @@ public sealed class InputSystem
         }
     }
 
-    /// <summary>Releases every held pointer where it last was (focus loss, the window lost the mouse).</summary>
+    /// <summary>
+    /// Releases every held pointer where it last was (focus loss, the window lost the mouse): ups and drag ends are
+    /// delivered, but nothing clicks, since the player never let go over the control.
+    /// </summary>
     public void ReleaseAll()
     {
         foreach (var press in presses.ToArray())
         {
-            Release(press, press.LastPosition);
+            Release(press, press.LastPosition, cancelled: true);
         }
 
         presses.Clear();
@@ -194,7 +197,7 @@ public sealed class InputSystem
         }
     }
 
-    private void Release(Press press, Vector2 position)
+    private void Release(Press press, Vector2 position, bool cancelled = false)
     {
         if (IsPrimary(press.PointerId))
         {
@@ -227,7 +230,7 @@ public sealed class InputSystem
                 }
             }
         }
-        else if (press.ClickTarget is not null && Nearest<IPointerClickHandler>(hit) == press.ClickTarget)
+        else if (!cancelled && press.ClickTarget is not null && Nearest<IPointerClickHandler>(hit) == press.ClickTarget)
         {
             foreach (var handler in Handlers<IPointerClickHandler>(press.ClickTarget))
             {

@@ -25,7 +25,22 @@ public sealed class Scheduler
     }
 
     /// <summary>Number of routines still running (for tests and diagnostics).</summary>
-    public int RunningRoutines => routines.Count;
+    public int RunningRoutines
+    {
+        get
+        {
+            var count = 0;
+            foreach (var routine in routines)
+            {
+                if (routine.State == RoutineState.Running)
+                {
+                    count++;
+                }
+            }
+
+            return count;
+        }
+    }
 
     internal Routine Start(Component owner, string name, IEnumerator body)
     {

@@ -94,10 +94,9 @@ public sealed class VerticalLayout : LayoutGroup
     internal override void Apply()
     {
         var children = LaidOutChildren();
-        var topLeft = InnerTopLeft();
         var (min, max) = Transform.LocalRect;
         var innerWidth = max.X - min.X - PaddingLeft - PaddingRight;
-        var y = topLeft.Y;
+        var contentHeight = 0f;
         foreach (var child in children)
         {
             var t = child.Transform;
@@ -106,15 +105,25 @@ public sealed class VerticalLayout : LayoutGroup
                 t.Size = new Vector2(innerWidth / MathF.Max(0.0001f, t.LocalScale.X), t.Size.Y);
             }
 
+            contentHeight += t.Size.Y * t.LocalScale.Y;
+        }
+
+        contentHeight += Spacing * Math.Max(0, children.Count - 1);
+
+        // Fit first, so the children are placed against the rectangle they will be drawn in.
+        if (FitContent)
+        {
+            FitHeight(contentHeight);
+        }
+
+        var topLeft = InnerTopLeft();
+        var y = topLeft.Y;
+        foreach (var child in children)
+        {
+            var t = child.Transform;
             var width = t.Size.X * t.LocalScale.X;
             PlaceTopLeft(child, new Vector2(topLeft.X + ((innerWidth - width) / 2f), y));
             y -= (t.Size.Y * t.LocalScale.Y) + Spacing;
-        }
-
-        if (FitContent)
-        {
-            var height = children.Count == 0 ? 0f : topLeft.Y - y - Spacing;
-            FitHeight(height);
         }
     }
 }
@@ -169,6 +178,12 @@ public sealed class GridLayout : LayoutGroup
     {
         var children = LaidOutChildren();
         var columns = Math.Max(1, Columns);
+        if (FitContent)
+        {
+            var rows = (children.Count + columns - 1) / columns;
+            FitHeight(rows == 0 ? 0f : (rows * CellSize.Y) + ((rows - 1) * Spacing));
+        }
+
         var topLeft = InnerTopLeft();
         var (min, max) = Transform.LocalRect;
         var rowWidth = (columns * CellSize.X) + ((columns - 1) * ColumnSpacing);
@@ -182,12 +197,6 @@ public sealed class GridLayout : LayoutGroup
             var x = startX + (column * (CellSize.X + ColumnSpacing));
             var y = topLeft.Y - (row * (CellSize.Y + Spacing));
             PlaceTopLeft(child, new Vector2(x, y));
-        }
-
-        if (FitContent)
-        {
-            var rows = (children.Count + columns - 1) / columns;
-            FitHeight(rows == 0 ? 0f : (rows * CellSize.Y) + ((rows - 1) * Spacing));
         }
     }
 }

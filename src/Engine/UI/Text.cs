@@ -41,6 +41,8 @@ public sealed class Text : Graphic
     private string layoutKey = string.Empty;
     private float layoutSize;
     private float layoutWidth = -1;
+    private float layoutHeight = -1;
+    private (bool Wrap, bool Shrink, bool Bold) layoutSettings;
     private float fittedSize;
 
     /// <summary>The string shown; null is taken as empty.</summary>
@@ -80,6 +82,9 @@ public sealed class Text : Graphic
 
     /// <summary>The lines as last laid out (for tests and diagnostics).</summary>
     public IReadOnlyList<string> Lines => lines;
+
+    /// <summary>The font size of the last layout: <see cref="FontSize"/>, or less when shrunk to fit.</summary>
+    public float LaidOutFontSize => fittedSize;
 
     /// <inheritdoc/>
     internal override void Draw(DrawContext context)
@@ -143,7 +148,9 @@ public sealed class Text : Graphic
     /// <summary>Lays the text out for a rectangle width; cached while nothing changes.</summary>
     internal void Layout(ITextMeasurer measurer, float width, float height)
     {
-        if (ReferenceEquals(layoutKey, content) && layoutSize == FontSize && layoutWidth == width)
+        var settings = (Wrap, ShrinkToFit, Bold);
+        if (ReferenceEquals(layoutKey, content) && layoutSize == FontSize && layoutWidth == width
+            && layoutHeight == height && layoutSettings == settings)
         {
             return;
         }
@@ -151,6 +158,8 @@ public sealed class Text : Graphic
         layoutKey = content;
         layoutSize = FontSize;
         layoutWidth = width;
+        layoutHeight = height;
+        layoutSettings = settings;
         fittedSize = FontSize;
         BreakLines(measurer, width, fittedSize);
         if (!ShrinkToFit)
@@ -160,7 +169,7 @@ public sealed class Text : Graphic
 
         while (fittedSize > FontSize / 2f && !Fits(measurer, width, height))
         {
-            fittedSize -= 2f;
+            fittedSize = MathF.Max(FontSize / 2f, fittedSize - 2f);
             BreakLines(measurer, width, fittedSize);
         }
     }
