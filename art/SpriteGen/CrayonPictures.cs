@@ -21,13 +21,11 @@ public static class CrayonPictures
         c.ClipPath(shape, antialias: true);
         using var under = FillPaint(color.Tint(0.55f));
         c.DrawPath(shape, under);
-        var d = b.Width + b.Height;
         var slope = MathF.Tan(angle * MathF.PI / 180);
         for (var x = b.Left - b.Height; x < b.Right + 10; x += 11)
             Line(c, x, b.Bottom, x + b.Height * slope, b.Top, color.WithAlpha(200), 7);
         c.Restore();
         Wobble(c, shape, color.Rim(0.8f), 9);
-        _ = d;
     }
 
     private static void Wobble(SKCanvas c, SKPath shape, SKColor color, float width)
