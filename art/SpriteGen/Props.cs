@@ -116,7 +116,6 @@ public static class Props
         using var board = RoundRect(x + w * 0.22f, y + h * 0.62f, w * 0.56f, h * 0.18f, 8);
         Part(c, board, Cream, WoodDark, 5);
         Pancake(c, x + w * 0.5f, y + h * 0.69f, w * 0.17f, h * 0.045f, h * 0.03f);
-        using var posts = new SKPath();
         Line(c, x + w * 0.15f, y + h * 0.3f, x + w * 0.15f, y + h * 0.52f, WoodDark, 8);
         Line(c, x + w * 0.85f, y + h * 0.3f, x + w * 0.85f, y + h * 0.52f, WoodDark, 8);
         Awning(c, x, y, w, h * 0.36f, 4);

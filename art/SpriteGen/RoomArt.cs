@@ -22,21 +22,41 @@ public static class RoomArt
         {
             var t = tier;
             s.Save($"Sprites/Room/{type}_{t}", w, h, c => draw(c, t), trim: type != "room_floor");
-            if (type == "room_floor") s.Save($"Sprites/Room/{type}_{t}_icon", 200, 200, c => FloorTile(c, t), fit: true);
-            else s.Save($"Sprites/Room/{type}_{t}_icon", 200, 200, c => draw(c, t), fit: true);
+            if (type == "room_floor") s.Save($"Sprites/Room/{type}_{t}_icon", 200, 200, c => FloorTile(c, t));
+            else s.Save($"Sprites/Room/{type}_{t}_icon", 200, 200, c => ItemTile(c, cc => draw(cc, t)));
         }
+    }
+
+    // A room part's icon: the part fitted on a soft rounded tile, so every icon of the room shop is the same square.
+    private static void ItemTile(SKCanvas c, Action<SKCanvas> draw)
+    {
+        using var tile = RoundRect(8, 6, 184, 184, 36);
+        Shadow(c, tile, 6, 5, 50);
+        Part(c, tile, Cream, Peach.Rim(0.8f), 7);
+        var fitted = SpriteSink.FitTo(150, 150, draw);
+        c.Save();
+        c.Translate(25, 23);
+        fitted(c);
+        c.Restore();
     }
 
     // The floor's icon is a rounded tile cut from the middle of the floor, where the rug lies.
     private static void FloorTile(SKCanvas c, int tier)
     {
-        using var tile = RoundRect(240, 40, 600, 460, 60);
-        Shadow(c, tile, 12, 10, 60);
+        using var tile = RoundRect(8, 6, 184, 184, 36);
+        Shadow(c, tile, 6, 5, 50);
         c.Save();
         c.ClipPath(tile, antialias: true);
+        // a slice of wall above, the whole floor below, as a tiny corner of the room
+        using (var wall = FillPaint(Cream)) c.DrawRect(0, 0, 200, 200, wall);
+        using (var stripe = FillPaint(Peach.WithAlpha(150)))
+            for (var x = 14; x < 200; x += 36) c.DrawRect(x, 0, 18, 80, stripe);
+        using (var skirting = FillPaint(White)) c.DrawRect(0, 80, 200, 12, skirting);
+        c.Translate(8, 92);
+        c.Scale(184f / 1080f * 1.0f, 98f / 520f);
         RoomFloor.Draw(c, tier);
         c.Restore();
-        Line(c, tile, Hex(0xA86E3F), 12);
+        Line(c, tile, Peach.Rim(0.8f), 7);
     }
 
     private static void Wall(SKCanvas c)

@@ -39,7 +39,8 @@ public sealed class SpriteSink(string assetsRoot)
         Written.Add(new WrittenSprite(logicalPath, file, box.Width, box.Height));
     }
 
-    private static Action<SKCanvas> FitTo(int width, int height, Action<SKCanvas> draw)
+    /// <summary>Wraps a drawing so that its content, wherever it lies, fills a width × height box at the origin.</summary>
+    public static Action<SKCanvas> FitTo(int width, int height, Action<SKCanvas> draw)
     {
         // the drawing may reach well outside its box (an icon reusing a bigger picture); probe a wide area
         const int margin = 600;

@@ -111,8 +111,7 @@ public static class StreetScene
         {
             var t = (i + 0.5f) / 13f;
             var px = -20 + 1120 * t;
-            var py = 120 + 2 * (1 - t) * t * 180 * 2 / 2 * 2 / 2;
-            py = (1 - t) * (1 - t) * 120 + 2 * (1 - t) * t * 300 + t * t * 120;
+            var py = (1 - t) * (1 - t) * 120 + 2 * (1 - t) * t * 300 + t * t * 120;
             using var flag = SoftPoly(4, px - 30, py, px + 30, py, px, py + 64);
             var col = colors[i % colors.Length];
             Part(c, flag, col, col.Rim(0.72f), 6);

@@ -20,8 +20,29 @@ public static class Vehicles
         s.Save("Sprites/Car/car_limousine", 540, 286, Limousine);
     }
 
-    /// <summary>The cars button: the van, fitted by the caller.</summary>
-    public static void Icon(SKCanvas c) => Van(c);
+    /// <summary>The cars button: a chubby little car that stays readable at button size.</summary>
+    public static void Icon(SKCanvas c)
+    {
+        using var cabin = new SKPath();
+        cabin.AddRoundRect(new SKRect(30, 18, 110, 80), 30, 30);
+        Part(c, cabin, Red, Red.Rim(0.7f), 7);
+        using var glass = RoundRect(42, 30, 56, 34, 14);
+        Window(c, glass);
+        Line(c, 70, 30, 70, 64, Red, 6);
+        using var body = RoundRect(6, 58, 128, 50, 24);
+        Shadow(c, body, 6, 5, 60);
+        Part(c, body, Red, Red.Rim(0.7f), 7);
+        Gloss(c, body, 0.35f);
+        Light(c, 120, 78, 9);
+        using var tyreL = Circle(36, 108, 22);
+        using var tyreR = Circle(104, 108, 22);
+        Part(c, tyreL, Tyre, Tyre.Rim(0.6f), 6);
+        Part(c, tyreR, Tyre, Tyre.Rim(0.6f), 6);
+        using var hubL = Circle(36, 108, 9);
+        using var hubR = Circle(104, 108, 9);
+        Fill(c, hubL, Hex(0xDCE3EA));
+        Fill(c, hubR, Hex(0xDCE3EA));
+    }
 
     private static void Wheel(SKCanvas c, float cx, float r)
     {
