@@ -1,3 +1,4 @@
+using PancakeStall.Engine.Ads;
 using PancakeStall.Engine.Effects;
 using PancakeStall.Engine.Hosting;
 using PancakeStall.Engine.Scene;
@@ -44,20 +45,29 @@ public static class GameApp
         var settings = GameSettingsLoader.Load(host.Resources.AssetRoot);
         var clock = host.Services.Clock;
         var store = SaveStore.Open(options.DataFolder, () => new DateTimeOffset(clock.LocalNow));
-        Boot(host, settings, store);
+        Boot(host, settings, store, AdOutcomes.Parse(options.AdOutcome));
         return new GameSession(store, settings);
     }
 
-    /// <summary>Builds the scene on already loaded settings and an open store (tests use an in-memory store).</summary>
-    public static void Boot(GameHost host, GameSettings settings, ISaveStore store)
+    /// <summary>
+    /// Builds the scene on already loaded settings and an open store. Unless the host already has a rewarded-video
+    /// service (tests install a scripted one), the desktop video overlay is installed, ending as <paramref name="ads"/> says.
+    /// </summary>
+    public static void Boot(GameHost host, GameSettings settings, ISaveStore store, AdOutcome ads = AdOutcome.Reward)
     {
-        GameTemplates.RegisterAll(host.Resources);
+        GameTemplates.RegisterAll(host.Resources, settings.paths);
         var world = host.World;
         var canvas = Canvas.CreateRoot(world);
         var popupRoot = new GameObject(PopupRootName);
         popupRoot.SetParent(canvas);
         popupRoot.Transform.StretchToParent();
         canvas.AddComponent<LogConsole>();
+
+        // Installed after the canvas, so that the video overlay draws above every screen.
+        if (world.GetService<IRewardedVideoService>() is null)
+        {
+            DesktopRewardedVideo.Install(host, ads);
+        }
 
         var ui = new Ui(host.Resources);
         var fade = TutorialFade.Create(canvas);

@@ -10,7 +10,7 @@ namespace PancakeStall.Game.Templates;
 public static class AlertTemplate
 {
     /// <summary>Registers the template under its authored path.</summary>
-    public static void Register(ResourceLibrary resources, Ui ui) => resources.RegisterTemplate(Paths.AlertTemplate, () => Build(ui));
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.AlertTemplate, () => Build(ui));
 
     private static GameObject Build(Ui ui)
     {

@@ -1,4 +1,5 @@
 using PancakeStall.Engine.Resources;
+using PancakeStall.Game.Data;
 
 namespace PancakeStall.Game.Templates;
 
@@ -6,11 +7,11 @@ namespace PancakeStall.Game.Templates;
 public static class GameTemplates
 {
     /// <summary>Registers them all.</summary>
-    public static void RegisterAll(ResourceLibrary resources)
+    public static void RegisterAll(ResourceLibrary resources, PathTable paths)
     {
         var ui = new Ui(resources);
-        AlertTemplate.Register(resources, ui);
-        RewardTemplate.Register(resources, ui);
-        StartTemplate.Register(resources, ui);
+        AlertTemplate.Register(resources, paths, ui);
+        RewardTemplate.Register(resources, paths, ui);
+        StartTemplate.Register(resources, paths, ui);
     }
 }

@@ -1,4 +1,4 @@
-using PancakeStall.Engine.Effects;
+using PancakeStall.Engine.UI;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Game.Data;
 

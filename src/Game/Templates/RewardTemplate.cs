@@ -11,7 +11,7 @@ namespace PancakeStall.Game.Templates;
 public static class RewardTemplate
 {
     /// <summary>Registers the template under its authored path.</summary>
-    public static void Register(ResourceLibrary resources, Ui ui) => resources.RegisterTemplate(Paths.RewardUI, () => Build(ui));
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.RewardUI, () => Build(ui));
 
     private static GameObject Build(Ui ui)
     {

@@ -11,7 +11,7 @@ namespace PancakeStall.Game.Templates;
 public static class StartTemplate
 {
     /// <summary>Registers the template under the start screen's path.</summary>
-    public static void Register(ResourceLibrary resources, Ui ui) => resources.RegisterTemplate(Paths.StartScreen, () => Build(ui));
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.StartScreen, () => Build(ui));
 
     private static GameObject Build(Ui ui)
     {

@@ -82,9 +82,8 @@ internal sealed class GameHarness : IDisposable
     private (HeadlessHost, ScriptedRewardedVideo, SaveStore) Boot()
     {
         var host = new HeadlessHost(ShippedSettings.AssetRoot);
-        var ads = new ScriptedRewardedVideo();
-        host.World.SetService<IRewardedVideoService>(ads);
-        var settings = GameSettingsLoader.Load(ShippedSettings.AssetRoot);
+        var ads = ScriptedRewardedVideo.Install(host.World);
+        var settings = ShippedSettings.Load();
         Tune?.Invoke(settings);
         var opened = SaveStore.Open(DataFolder, () => new DateTimeOffset(host.Clock.LocalNow));
         GameApp.Boot(host.Host, settings, opened);

@@ -88,7 +88,7 @@ public sealed class AdManager : Component, IAdInitListener
     }
 
     /// <inheritdoc/>
-    public void initSuccess()
+    public void InitSuccess()
     {
         if (isInited || service is null)
         {
@@ -103,7 +103,7 @@ public sealed class AdManager : Component, IAdInitListener
     }
 
     /// <inheritdoc/>
-    public void initFail(string message) => Log.Info(Texts.AdInitFailPrefix + message);
+    public void InitFail(string message) => Log.Info(Texts.AdInitFailPrefix + message);
 
     private void HandleAdReward(IReadOnlyDictionary<string, object> info)
     {
@@ -123,7 +123,7 @@ public sealed class AdManager : Component, IAdInitListener
         var kept = new SortedDictionary<string, object>(StringComparer.Ordinal);
         foreach (var (key, value) in info)
         {
-            if (key is "placement" or "reward" or "rewardAmount" or "error" or "errorCode" or "errorMessage")
+            if (key is "placement" or "result" or "reward_name" or "reward_amount" or "error" or "error_code" or "error_message")
             {
                 kept[key] = value;
             }
