@@ -84,18 +84,23 @@ internal static class StartUp
                 new RaylibTextureLoader());
             var host = new GameHost(services, assets);
 
-            // Audio: the Raylib audio device (silent where no device exists) is created here and handed to the host.
+            using var audio = RaylibAudioDevice.Open();
+            host.UseAudio(audio);
 
+            GameSession session;
             try
             {
-                GameApp.Boot(host, new GameStartOptions(dataDir, options.Ads));
+                session = GameApp.Boot(host, new GameStartOptions(dataDir, options.Ads));
             }
             catch (Exception exception)
             {
                 return Fail(exception.Message);
             }
 
-            return new GameRunner(host, renderer, application, steppedClock, options).Run();
+            using (session)
+            {
+                return new GameRunner(host, renderer, application, steppedClock, options).Run();
+            }
         }
     }
 

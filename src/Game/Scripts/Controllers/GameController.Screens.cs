@@ -149,6 +149,27 @@ public sealed partial class GameController
         }
     }
 
+    // A highlighted control that was destroyed or hidden can never be tapped: its highlight leaves the queue as if it had been.
+    private void OnHighlightDropped(TutorialHighlight dropped)
+    {
+        if (!highlights.Remove(dropped))
+        {
+            return;
+        }
+
+        if (!dropped.IsDestroyed)
+        {
+            dropped.GameObject.GetComponent<Button>()?.OnClick.RemoveListener(CloseTutorial);
+        }
+
+        if (highlights.Count == 0)
+        {
+            tutorialBG.GameObject.SetActive(false);
+            tutorialFinger.GameObject.SetActive(false);
+            tutorialFinger.GameObject.SetParent(tutorialBG.GameObject);
+        }
+    }
+
     /// <summary>Shows the in-game log console.</summary>
     public void ShowLog() => logConsole?.Show();
 

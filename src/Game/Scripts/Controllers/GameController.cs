@@ -100,6 +100,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
         DataController.onExpTap += HandleExpTap;
         DataController.onMoneyTap += HandleMoneyTap;
         DataController.onPrinterTap += HandlePrinterTap;
+        TutorialHighlights.Of(World).Dropped += OnHighlightDropped;
     }
 
     /// <inheritdoc/>
@@ -132,6 +133,11 @@ public sealed partial class GameController : Component, IPlayerFeedback
         DataController.onExpTap -= HandleExpTap;
         DataController.onMoneyTap -= HandleMoneyTap;
         DataController.onPrinterTap -= HandlePrinterTap;
+        if (World is not null)
+        {
+            TutorialHighlights.Of(World).Dropped -= OnHighlightDropped;
+        }
+
         if (ReferenceEquals(DataController.Feedback, this))
         {
             DataController.Feedback = NoFeedback.Instance;
