@@ -21,46 +21,63 @@ public sealed class ManualClock : IClock
     public void Advance(double seconds) => Seconds += Math.Max(0, seconds);
 }
 
-/// <summary>Pointers set by a test.</summary>
+/// <summary>Pointers set by a test, reported in the order of their ids.</summary>
 public sealed class ScriptedPointers : IPointerSource
 {
-    private readonly SortedDictionary<int, PointerState> pointers = [];
-    private readonly List<int> lifted = [];
+    private readonly List<PointerState> pointers = [];
 
     /// <summary>Puts pointer <paramref name="id"/> down (or moves it) at <paramref name="position"/>.</summary>
-    public void Hold(int id, Vector2 position) => pointers[id] = new PointerState(id, position, true);
+    public void Hold(int id, Vector2 position) => Set(new PointerState(id, position, true));
 
     /// <summary>Lifts pointer <paramref name="id"/>, optionally at a new position.</summary>
     public void Lift(int id, Vector2? position = null)
     {
-        if (pointers.TryGetValue(id, out var state))
+        var index = IndexOf(id);
+        if (index >= 0)
         {
-            pointers[id] = state with { Down = false, Position = position ?? state.Position };
+            var state = pointers[index];
+            pointers[index] = state with { Down = false, Position = position ?? state.Position };
         }
     }
 
     /// <inheritdoc/>
     public void Read(List<PointerState> into)
     {
-        foreach (var p in pointers.Values)
-        {
-            into.Add(p);
-        }
+        into.AddRange(pointers);
 
         // A lifted finger is reported up once, then forgotten (a mouse keeps its position).
-        lifted.Clear();
-        foreach (var p in pointers.Values)
+        pointers.RemoveAll(static p => !p.Down && p.Id != 0);
+    }
+
+    private void Set(PointerState state)
+    {
+        var index = IndexOf(state.Id);
+        if (index >= 0)
         {
-            if (!p.Down && p.Id != 0)
+            pointers[index] = state;
+            return;
+        }
+
+        var at = 0;
+        while (at < pointers.Count && pointers[at].Id < state.Id)
+        {
+            at++;
+        }
+
+        pointers.Insert(at, state);
+    }
+
+    private int IndexOf(int id)
+    {
+        for (var i = 0; i < pointers.Count; i++)
+        {
+            if (pointers[i].Id == id)
             {
-                lifted.Add(p.Id);
+                return i;
             }
         }
 
-        foreach (var id in lifted)
-        {
-            pointers.Remove(id);
-        }
+        return -1;
     }
 }
 
