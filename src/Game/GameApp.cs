@@ -70,6 +70,7 @@ public static class GameApp
         }
 
         var ui = new Ui(host.Resources);
+        HudBar.Create(canvas);
         var fade = TutorialFade.Create(canvas);
         var finger = ui.Image(fade.GameObject, "TutorialFinger", Chrome.Finger, new System.Numerics.Vector2(160f, 160f));
         finger.TakesTaps = false;
