@@ -133,27 +133,82 @@ public sealed class GameControllerTests
         Assert.Equal(50f, DataController.aiPrintInfo.curAutoPrinterTime);
     }
 
-    [Fact]
-    public void Pausing_resuming_and_quitting_save_while_taps_do_not()
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("resume")]
+    [InlineData("quit")]
+    public void Pausing_resuming_and_quitting_each_write_every_record(string moment)
     {
         using var game = GameHarness.Start();
-        DataController.playerInfo.currentPlot = 2;
-        new TapSurface(game, Tags.Money).Tap();
-        var unsaved = game.Store.Load(Keys.Player, new PlayerInfo(0, 0, 0));
-        Assert.NotEqual(DataController.playerInfo.money, unsaved.money);
+        if (moment == "resume")
+        {
+            game.Host.Application.IsPaused = true;
+            game.Host.RunFrames(1);
+        }
 
-        game.Host.Application.IsPaused = true;
-        game.Host.RunFrames(1);
-        Assert.Equal(DataController.playerInfo.money, game.Store.Load(Keys.Player, new PlayerInfo(0, 0, 0)).money);
+        // Changes made after the last save, as the game makes them between saves.
+        DataController.playerInfo.money = 4321;
+        DataController.setting.isAudioOn = false;
+        DataController.makeMoneyInfo.clickCount = 77;
+        DataController.aiPrintInfo.curAutoPrinterTime = 123f;
+        DataController.playTimeToday = 654f;
+        Assert.NotEqual(4321, Stored(game).money);
 
-        DataController.playerInfo.money += 5;
-        game.Host.Application.IsPaused = false;
-        game.Host.RunFrames(1);
-        Assert.Equal(DataController.playerInfo.money, game.Store.Load(Keys.Player, new PlayerInfo(0, 0, 0)).money);
+        switch (moment)
+        {
+            case "pause":
+                game.Host.Application.IsPaused = true;
+                game.Host.RunFrames(1);
+                break;
+            case "resume":
+                game.Host.Application.IsPaused = false;
+                game.Host.RunFrames(1);
+                break;
+            default:
+                game.Restart();
+                break;
+        }
 
-        DataController.playerInfo.money += 5;
-        var expected = DataController.playerInfo.money;
-        game.Restart();
-        Assert.Equal(expected, DataController.playerInfo.money);
+        Assert.Equal(4321, Stored(game).money);
+        Assert.False(game.Store.Load(Keys.Setting, new Setting(true, true)).isAudioOn);
+        Assert.Equal(77, game.Store.Load(Keys.Stall, new MakeMoneyInfo(1)).clickCount);
+        Assert.Equal(123f, game.Store.Load(Keys.Printer, default(AIPrintInfo)).curAutoPrinterTime, 0.5f);
+        Assert.Equal(654f, game.Store.Load(Keys.PlayTimePrefix + DataController.TodayKey, 0f), 0.5f);
+        if (moment == "quit")
+        {
+            Assert.Equal(4321, DataController.playerInfo.money);
+            Assert.False(DataController.setting.isAudioOn);
+        }
     }
+
+    [Fact]
+    public void Taps_automatic_taps_and_income_write_nothing()
+    {
+        using var game = GameHarness.Start();
+        DataController.playerInfo.currentPlot = 5;
+        DataController.playerInfo.currentPlotStep = 5;
+        DataController.playerInfo.autoMoneyLevel = 1;
+        DataController.playerInfo.autoExpLevel = 1;
+        DataController.makeMoneyInfo.secAddIncome = 10;
+        DataController.SaveAll();
+        var saved = Stored(game);
+        var stall = new TapSurface(game, Tags.Money);
+
+        for (var i = 0; i < 5; i++)
+        {
+            stall.Tap();
+            DataController.RaiseExpTap();
+        }
+
+        game.Driver.Seconds(DataController.GetAutoTime(1) + 1.5);
+
+        Assert.NotEqual(saved.money, DataController.playerInfo.money);
+        Assert.NotEqual(saved.exp, DataController.playerInfo.exp);
+        var after = Stored(game);
+        Assert.Equal(saved.money, after.money);
+        Assert.Equal(saved.exp, after.exp);
+        Assert.Equal(saved.expLevel, after.expLevel);
+    }
+
+    private static PlayerInfo Stored(GameHarness game) => game.Store.Load(Keys.Player, new PlayerInfo(0, 0, 0));
 }

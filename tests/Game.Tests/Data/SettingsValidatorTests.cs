@@ -21,9 +21,42 @@ public class SettingsValidatorTests
     [Fact]
     public void Shipped_settings_load_from_the_asset_folder_with_resource_checks()
     {
-        var settings = GameSettingsLoader.Load(ShippedSettings.AssetRoot);
+        GameSettings? settings = null;
+        var warnings = CaptureWarnings(() => settings = GameSettingsLoader.Load(ShippedSettings.AssetRoot));
 
-        Assert.Equal(21, settings.PlotData.Count);
+        Assert.Equal(21, settings!.PlotData.Count);
+        // Every sound is shipped (pictures of later screens may still be missing).
+        Assert.DoesNotContain(warnings, w => w.Contains("library"));
+    }
+
+    [Theory]
+    // files under Audio/Sfx/ (a '/' makes a group folder), whether the level-up group counts as present
+    [InlineData("levelup/1.wav,levelup/2.wav", true)]
+    [InlineData("levelup/1.WAV", true)]
+    [InlineData("levelup.wav", false)]
+    [InlineData("levelup/readme.txt", false)]
+    [InlineData("", false)]
+    public void The_level_up_sound_is_a_group_folder_of_wav_clips(string files, bool present)
+    {
+        string root = Directory.CreateTempSubdirectory("pancake-assets-").FullName;
+        try
+        {
+            foreach (string file in files.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            {
+                string path = Path.Combine(root, "Audio", "Sfx", file);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, []);
+            }
+
+            var warnings = CaptureWarnings(() => GameSettingsLoader.Parse(ShippedSettings.Json(), root));
+
+            Assert.Equal(!present, warnings.Any(w => w.Contains("names.LevelUpEffect") && w.Contains("'levelup'")));
+            Assert.DoesNotContain(warnings, w => w.Contains("the effect library has no 'levelup'") && !w.Contains("group"));
+        }
+        finally
+        {
+            Directory.Delete(root, true);
+        }
     }
 
     [Theory]

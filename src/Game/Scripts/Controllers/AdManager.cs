@@ -117,13 +117,15 @@ public sealed class AdManager : Component, IAdInitListener
         Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.AdFailFormat, code, message, InfoJson(info)));
     }
 
-    // Only the fields that say what happened are logged: never ids, keys or anything else the service may add.
-    private static string InfoJson(IReadOnlyDictionary<string, object> info)
+    // Only the fields that say what happened are logged: never ids, keys or anything else the service may add. A
+    // field that carries one of the configured ids (the placement field usually holds the placement id) is left out.
+    private string InfoJson(IReadOnlyDictionary<string, object> info)
     {
         var kept = new SortedDictionary<string, object>(StringComparer.Ordinal);
         foreach (var (key, value) in info)
         {
-            if (key is "placement" or "result" or "reward_name" or "reward_amount" or "error" or "error_code" or "error_message")
+            if (key is "placement" or "result" or "reward_name" or "reward_amount" or "error" or "error_code" or "error_message"
+                && !IsConfiguredId(value))
             {
                 kept[key] = value;
             }
@@ -131,4 +133,8 @@ public sealed class AdManager : Component, IAdInitListener
 
         return JsonSerializer.Serialize(kept);
     }
+
+    private bool IsConfiguredId(object? value) =>
+        Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture) is { Length: > 0 } text
+        && (text == appId || text == appKey || text == placementId);
 }

@@ -120,8 +120,7 @@ public sealed partial class GameController
         highlights.Add(highlight);
         highlight.Enabled = true;
         light.GetComponent<Button>()?.OnClick.AddListener(CloseTutorial);
-        tutorialFinger.GameObject.SetParent(light);
-        tutorialFinger.LocalPosition = Vector3.Zero;
+        PointFingerAt(light);
         tutorialFinger.GameObject.SetActive(true);
         tutorialBG.Smoothness = 0.6f;
         tutorialBG.GameObject.TweenValue(() => tutorialBG.Smoothness, v => tutorialBG.Smoothness = v, 0.02f, 0.6f).SetEase(Ease.Linear);
@@ -143,9 +142,7 @@ public sealed partial class GameController
 
         if (highlights.Count == 0)
         {
-            tutorialBG.GameObject.SetActive(false);
-            tutorialFinger.GameObject.SetActive(false);
-            tutorialFinger.GameObject.SetParent(tutorialBG.GameObject);
+            HideTutorial();
         }
     }
 
@@ -164,10 +161,37 @@ public sealed partial class GameController
 
         if (highlights.Count == 0)
         {
-            tutorialBG.GameObject.SetActive(false);
-            tutorialFinger.GameObject.SetActive(false);
-            tutorialFinger.GameObject.SetParent(tutorialBG.GameObject);
+            HideTutorial();
         }
+        else if (ReferenceEquals(fingerTarget, dropped.GameObject))
+        {
+            PointFingerAt(highlights[^1].GameObject);
+        }
+    }
+
+    // The finger stays a child of the fade and follows its control from there: as a child of the control it would be
+    // destroyed with it (a highlighted button on a screen that closes), and the tutorial would have no finger left.
+    private void PointFingerAt(GameObject light)
+    {
+        fingerTarget = light;
+        tutorialFinger.GameObject.SetParent(tutorialBG.GameObject);
+        FollowFingerTarget();
+    }
+
+    private void FollowFingerTarget()
+    {
+        if (fingerTarget is { IsDestroyed: false } target)
+        {
+            tutorialFinger.Position = target.Transform.Position;
+        }
+    }
+
+    private void HideTutorial()
+    {
+        fingerTarget = null;
+        tutorialBG.GameObject.SetActive(false);
+        tutorialFinger.GameObject.SetActive(false);
+        tutorialFinger.GameObject.SetParent(tutorialBG.GameObject);
     }
 
     /// <summary>Shows the in-game log console.</summary>

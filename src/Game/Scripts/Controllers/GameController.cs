@@ -45,6 +45,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
     private GameObject popupRoot = null!;
     private LogConsole? logConsole;
     private List<TutorialHighlight> highlights = [];
+    private GameObject? fingerTarget;
 
     /// <summary>The one game controller of the scene.</summary>
     public static GameController Instance
@@ -123,6 +124,9 @@ public sealed partial class GameController : Component, IPlayerFeedback
         screen.SetActive(true);
         screen.GetComponent<Popup>()?.OpenWithoutSfx();
     }
+
+    /// <inheritdoc/>
+    protected override void OnUpdate() => FollowFingerTarget();
 
     /// <inheritdoc/>
     protected override void OnApplicationPause(bool paused) => DataController.SaveAll();

@@ -81,22 +81,38 @@ internal static class ResourceChecks
             report.Advise(File.Exists(Path.Combine(assetRoot, path + ".png")), entry, $"sprite '{path}' is missing");
         }
 
-        foreach (string effect in Enum.GetNames<SfxType>().Append(s.names.LevelUpEffect))
+        // The audio library's layout: an effect or a track is one <name>.wav file, an effect group is a folder
+        // <name>/ of .wav clips (the level-up effect is played as a group).
+        foreach (string effect in Enum.GetNames<SfxType>())
         {
-            report.Advise(HasSound(assetRoot, p.SfxFolder, effect), "paths.SfxFolder", $"the effect library has no '{effect}'");
+            report.Advise(HasClip(assetRoot, p.SfxFolder, effect), "paths.SfxFolder", $"the effect library has no '{effect}'");
         }
+
+        report.Advise(
+            HasGroup(assetRoot, p.SfxFolder, s.names.LevelUpEffect),
+            "names.LevelUpEffect",
+            $"the effect library has no group '{s.names.LevelUpEffect}' (a folder of .wav clips)");
 
         foreach (string track in new[] { s.names.BgmTrack, s.names.StallTrack })
         {
-            report.Advise(HasSound(assetRoot, p.MusicFolder, track), "paths.MusicFolder", $"the music library has no '{track}'");
+            report.Advise(HasClip(assetRoot, p.MusicFolder, track), "paths.MusicFolder", $"the music library has no '{track}'");
         }
     }
 
     private static string Format(string format, string id) => string.Format(CultureInfo.InvariantCulture, format, id);
 
-    private static bool HasSound(string assetRoot, string folder, string name)
+    private static bool HasClip(string assetRoot, string folder, string name)
     {
         string dir = Path.Combine(assetRoot, folder);
-        return Directory.Exists(dir) && Directory.EnumerateFiles(dir, name + ".*").Any();
+        return Directory.Exists(dir)
+            && Directory.EnumerateFiles(dir).Any(file => IsWave(file) && Path.GetFileNameWithoutExtension(file) == name);
     }
+
+    private static bool HasGroup(string assetRoot, string folder, string name)
+    {
+        string dir = Path.Combine(assetRoot, folder, name);
+        return name.Length > 0 && Directory.Exists(dir) && Directory.EnumerateFiles(dir).Any(IsWave);
+    }
+
+    private static bool IsWave(string file) => string.Equals(Path.GetExtension(file), ".wav", StringComparison.OrdinalIgnoreCase);
 }
