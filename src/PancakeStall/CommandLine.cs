@@ -19,6 +19,7 @@ public sealed record CommandLine
           --screenshot FILE         with --frames: write the last frame as a PNG
           --seconds-per-frame S     advance game time by S seconds each frame instead of real time
           --window-size WxH         the window's size in pixels (default: 540x960)
+          --play FILE               play a script of taps, drags, waits and screenshots, then quit
           --help                    show this text
         """;
 
@@ -43,6 +44,9 @@ public sealed record CommandLine
     /// <summary>Window height in pixels.</summary>
     public int WindowHeight { get; init; } = 960;
 
+    /// <summary>A play script to run in the window, or null.</summary>
+    public string? Play { get; init; }
+
     /// <summary>Whether only the usage was asked for.</summary>
     public bool Help { get; init; }
 
@@ -66,6 +70,7 @@ public sealed record CommandLine
                 "--screenshot" => result with { Screenshot = NonEmpty(option, Value()) },
                 "--seconds-per-frame" => result with { SecondsPerFrame = PositiveSeconds(option, Value()) },
                 "--window-size" => WithWindowSize(result, option, Value()),
+                "--play" => result with { Play = NonEmpty(option, Value()) },
                 "--check-screenshot" => result with { CheckScreenshot = NonEmpty(option, Value()) },
                 _ => throw new FormatException($"Unknown option '{option}' (see --help)."),
             };

@@ -5,7 +5,7 @@ using PancakeStall.Engine.RaylibBackend;
 namespace PancakeStall;
 
 /// <summary>Runs frames until the window closes or the frame count of a scripted run is reached, then quits the game.</summary>
-public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApplication application, SteppedClock? steppedClock, CommandLine options)
+public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApplication application, SteppedClock? steppedClock, CommandLine options, PlayScriptRunner? script)
 {
     /// <summary>Runs the game; returns the process's exit code.</summary>
     public int Run()
@@ -18,6 +18,16 @@ public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApp
             if (last && options.Screenshot is { } path)
             {
                 renderer.Screenshot(path);
+            }
+
+            if (script is not null)
+            {
+                if (script.BeforeFrame() is { } shot)
+                {
+                    renderer.Screenshot(shot);
+                }
+
+                last |= script.Finished;
             }
 
             steppedClock?.Step();
@@ -37,6 +47,11 @@ public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApp
         catch (Exception exception)
         {
             Log.Exception(exception, "quit");
+            return 1;
+        }
+
+        if (script is { Failed: true })
+        {
             return 1;
         }
 

@@ -1,5 +1,6 @@
 using PancakeStall;
 using PancakeStall.Engine.Hosting;
+using PancakeStall.Engine.Input;
 using PancakeStall.Engine.RaylibBackend;
 using PancakeStall.Game;
 
@@ -75,14 +76,31 @@ internal static class StartUp
             var realClock = new RealClock();
             var steppedClock = options.SecondsPerFrame is { } step ? new SteppedClock(step, realClock.LocalNow) : null;
             var application = new RaylibApplication();
+            IPointerSource pointers = new RaylibPointers(window);
+            PlayScriptRunner? script = null;
+            if (options.Play is { } playFile)
+            {
+                try
+                {
+                    script = new PlayScriptRunner(PlayScript.Parse(File.ReadAllText(playFile)), pointers);
+                }
+                catch (Exception exception) when (exception is IOException or FormatException or UnauthorizedAccessException)
+                {
+                    return Fail(exception.Message);
+                }
+
+                pointers = script;
+            }
+
             var services = new HostServices(
                 (IClock?)steppedClock ?? realClock,
                 application,
-                new RaylibPointers(window),
+                pointers,
                 renderer,
                 fonts,
                 new RaylibTextureLoader());
             var host = new GameHost(services, assets);
+            script?.Attach(host.World);
 
             using var audio = RaylibAudioDevice.Open();
             host.UseAudio(audio);
@@ -99,7 +117,7 @@ internal static class StartUp
 
             using (session)
             {
-                return new GameRunner(host, renderer, application, steppedClock, options).Run();
+                return new GameRunner(host, renderer, application, steppedClock, options, script).Run();
             }
         }
     }

@@ -115,11 +115,7 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>The centre of an object's rectangle on screen.</summary>
-    public static Vector2 CentreOf(GameObject obj)
-    {
-        var (min, max) = obj.Transform.WorldBounds;
-        return (min + max) / 2f;
-    }
+    public static Vector2 CentreOf(GameObject obj) => obj.Transform.WorldCentre;
 
     private bool IsExpected(LogLine line)
     {

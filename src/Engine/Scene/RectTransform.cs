@@ -203,6 +203,16 @@ public sealed class RectTransform
         }
     }
 
+    /// <summary>The centre of the rectangle's world bounds: where a player would tap it.</summary>
+    public Vector2 WorldCentre
+    {
+        get
+        {
+            var (min, max) = WorldBounds;
+            return (min + max) / 2f;
+        }
+    }
+
     private static bool IsFinite(Matrix3x2 m) =>
         float.IsFinite(m.M11) && float.IsFinite(m.M12) && float.IsFinite(m.M21) && float.IsFinite(m.M22)
         && float.IsFinite(m.M31) && float.IsFinite(m.M32);
