@@ -130,7 +130,7 @@ public static class GameTemplate
         ui.Rect(bubble, "Shadow", new Vector2(380f, 96f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 48f);
         ui.Rect(bubble, "Face", new Vector2(380f, 96f), Vector2.Zero, Style.Panel, 48f);
         ui.Text(bubble, "Label", Texts.HomeTapHint, new Vector2(340f, 80f), Vector2.Zero, 40f, Style.Sky, bold: true);
-        var finger = ui.Image(hint, "Finger", HomeIcons.Finger, new Vector2(145f, 160f), new Vector2(-120f, -80f));
+        var finger = ui.Image(hint, "Finger", HomeIcons.Finger, new Vector2(145f, 160f), new Vector2(-100f, -240f));
         finger.Transform.LocalRotation = 30f;
         hint.SetActive(false);
         return hint;
