@@ -12,6 +12,6 @@ public static class GameTemplates
         var ui = new Ui(resources);
         AlertTemplate.Register(resources, paths, ui);
         RewardTemplate.Register(resources, paths, ui);
-        StartTemplate.Register(resources, paths, ui);
+        GameTemplate.Register(resources, paths, ui);
     }
 }

@@ -22,6 +22,19 @@ public sealed class PathTable
     public string ChallengeResultUI = null!;
     public string FindExecptionResultUI = null!;
 
+    // Screens opened by controls of other screens
+    public string MakeMoneyUI = null!;
+    public string PlotListUI = null!;
+    public string ClothShopUI = null!;
+    public string ExpUpgradeUI = null!;
+    public string AIPrinterUI = null!;
+    public string MinigameListUI = null!;
+    public string AutoClickUI = null!;
+    public string DoubleClickUI = null!;
+    public string MoneyTreeUI = null!;
+    public string OnlineRewardUI = null!;
+    public string SettingUI = null!;
+
     // Row and small templates
     public string StallPancake = null!;
     public string RacePancake = null!;

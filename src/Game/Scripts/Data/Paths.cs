@@ -25,6 +25,17 @@ public static partial class Paths
     public static string AIPrinterNewPrinterUI => Table.AIPrinterNewPrinterUI;
     public static string ChallengeResultUI => Table.ChallengeResultUI;
     public static string FindExecptionResultUI => Table.FindExecptionResultUI;
+    public static string MakeMoneyUI => Table.MakeMoneyUI;
+    public static string PlotListUI => Table.PlotListUI;
+    public static string ClothShopUI => Table.ClothShopUI;
+    public static string ExpUpgradeUI => Table.ExpUpgradeUI;
+    public static string AIPrinterUI => Table.AIPrinterUI;
+    public static string MinigameListUI => Table.MinigameListUI;
+    public static string AutoClickUI => Table.AutoClickUI;
+    public static string DoubleClickUI => Table.DoubleClickUI;
+    public static string MoneyTreeUI => Table.MoneyTreeUI;
+    public static string OnlineRewardUI => Table.OnlineRewardUI;
+    public static string SettingUI => Table.SettingUI;
     public static string StallPancake => Table.StallPancake;
     public static string RacePancake => Table.RacePancake;
     public static string SecFigure => Table.SecFigure;

@@ -42,6 +42,20 @@ public sealed class TextTable
     [Format(typeof(string), typeof(float))] public string ExpFormat = null!;
     [NumberFormat(typeof(float))] public string LevelExpNumber = null!;
     [Format(typeof(float), typeof(string))] public string ExpTapNumberFormat = null!;
+    public string HomeLevelCaption = null!;
+    public string HomeStall = null!;
+    public string HomeChapters = null!;
+    public string HomeOutfits = null!;
+    public string HomePrinter = null!;
+    public string HomeGames = null!;
+    public string HomeStudy = null!;
+    public string HomeAutoTap = null!;
+    public string HomeDoubleTap = null!;
+    public string HomeDoubleBadge = null!;
+    public string HomeMoneyTree = null!;
+    public string HomeOnline = null!;
+    public string HomeMission = null!;
+    public string HomeTapHint = null!;
 
     // Printer
     [Format(typeof(string), typeof(string))] public string AutoPrintCountdownFormat = null!;

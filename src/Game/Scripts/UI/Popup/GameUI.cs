@@ -1,0 +1,347 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using PancakeStall.Engine.Effects;
+using PancakeStall.Engine.Input;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.Time;
+using PancakeStall.Engine.Tweening;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Controllers;
+using PancakeStall.Game.Data;
+
+namespace PancakeStall.Game.UI.Popup;
+
+/// <summary>
+/// The home screen: the girl in her outfit in her furnished room, the HUD, the room upgrade arrows, the bottom bar and
+/// the side controls. It answers each experience tap, shows the idle hint, and hides what the early chapters do not
+/// have yet. Opened once at start and kept open under every other screen until the game ends.
+/// </summary>
+public sealed class GameUI : Popup
+{
+    /// <summary>The bottom buttons and side controls; the story finds the stall and chapter-list buttons by name.</summary>
+    public List<GameObject> btnsObj = [];
+
+    /// <summary>The bottom button bar.</summary>
+    public GameObject bottomObj = null!;
+
+    /// <summary>The profile panel.</summary>
+    public GameObject profileObj = null!;
+
+    /// <summary>The rubbish pieces of the messy room.</summary>
+    public List<GameObject> rubbishsObj = [];
+
+    /// <summary>The brooms of the sweeping step.</summary>
+    public GameObject broomObj = null!;
+
+    /// <summary>The hint finger that slides toward the brooms.</summary>
+    public GameObject broomFingerObj = null!;
+
+    /// <summary>Parent of the four room upgrade arrows; each child's name tells its room part.</summary>
+    public GameObject upgradeObj = null!;
+
+    /// <summary>The idle hint that invites the player to tap.</summary>
+    public GameObject clickTip = null!;
+
+    /// <summary>The number that rises on each experience tap.</summary>
+    public Template clickNumber = null!;
+
+    /// <summary>The area the rising numbers are placed in.</summary>
+    public RectTransform rectParent = null!;
+
+    /// <summary>Experience within the level and experience needed.</summary>
+    public Text exp = null!;
+
+    /// <summary>The experience bar.</summary>
+    public Image expProgressImage = null!;
+
+    /// <summary>The player level.</summary>
+    public Text level = null!;
+
+    /// <summary>The player's money.</summary>
+    public Text money = null!;
+
+    /// <summary>The girl in her worn outfit.</summary>
+    public Image girl = null!;
+
+    /// <summary>The room's window.</summary>
+    public Image scene_window = null!;
+
+    /// <summary>The room's bed.</summary>
+    public Image scene_bed = null!;
+
+    /// <summary>The room's cupboard.</summary>
+    public Image scene_cupboard = null!;
+
+    /// <summary>The room's floor.</summary>
+    public Image scene_floor = null!;
+
+    /// <summary>The hint dot on the outfit button.</summary>
+    public GameObject clothTip = null!;
+
+    /// <summary>Rubbish pieces still to sweep.</summary>
+    public int rubbishLeft;
+
+    /// <summary>Seconds since the last accepted experience tap, counted from chapter 6 on.</summary>
+    public int idleSeconds;
+
+    /// <inheritdoc/>
+    protected override void OnCreated()
+    {
+        DataController.onExpTap += OnExpTap;
+        DataController.onExpChanged += RefreshHud;
+        DataController.onMoneyChanged += RefreshHud;
+        DataController.onClothChanged += RefreshLooks;
+        DataController.onSceneChanged += RefreshLooks;
+        DataController.onMainScreenRefresh += RefreshScreen;
+
+        // The outfit dot follows what can change it: money (outfits are bought), experience (levels) and the outfit itself.
+        DataController.onMoneyChanged += RefreshClothTip;
+        DataController.onExpChanged += RefreshClothTip;
+        DataController.onClothChanged += RefreshClothTip;
+
+        StartRoutine(nameof(timer), timer());
+    }
+
+    /// <inheritdoc/>
+    protected override void OnShown() => RefreshScreen();
+
+    /// <inheritdoc/>
+    protected override void OnDestroyed()
+    {
+        DataController.onExpTap -= OnExpTap;
+        DataController.onExpChanged -= RefreshHud;
+        DataController.onMoneyChanged -= RefreshHud;
+        DataController.onClothChanged -= RefreshLooks;
+        DataController.onSceneChanged -= RefreshLooks;
+        DataController.onMainScreenRefresh -= RefreshScreen;
+        DataController.onMoneyChanged -= RefreshClothTip;
+        DataController.onExpChanged -= RefreshClothTip;
+        DataController.onClothChanged -= RefreshClothTip;
+        StopRoutine(nameof(timer));
+    }
+
+    /// <summary>
+    /// The full refresh: hides what the current chapter does not have yet (it never shows anything back, the story
+    /// does), refreshes the HUD, the looks and the outfit dot, then runs this screen's story step.
+    /// </summary>
+    public void RefreshScreen()
+    {
+        var plot = DataController.playerInfo.currentPlot;
+        var step = DataController.playerInfo.currentPlotStep;
+        broomObj.SetActive(false);
+        clickTip.SetActive(false);
+        foreach (var piece in rubbishsObj)
+        {
+            piece.SetActive(plot < 2);
+        }
+
+        if (plot < 2 || (plot == 2 && step <= 1))
+        {
+            bottomObj.SetActive(false);
+        }
+
+        if (plot < 7 || (plot == 7 && step == 0))
+        {
+            upgradeObj.SetActive(false);
+        }
+
+        if (plot <= 2)
+        {
+            foreach (var button in btnsObj)
+            {
+                button.SetActive(false);
+            }
+
+            profileObj.SetActive(false);
+            if (plot == 2 && step >= 1)
+            {
+                StallButton?.SetActive(true);
+            }
+        }
+
+        RefreshHud();
+        RefreshLooks();
+        RefreshClothTip();
+        CheckPlot();
+    }
+
+    /// <summary>Experience text and bar, level and money.</summary>
+    public void RefreshHud()
+    {
+        var playerLevel = DataController.PlayerLevel;
+        var curve = DataController.Settings.expdata;
+        var needed = curve.LevelExpBase + (curve.LevelExpAdd * (playerLevel - 1));
+        var gathered = DataController.levelExp;
+        exp.Content = string.Format(CultureInfo.InvariantCulture, Texts.ExpFormat,
+            gathered.ToString(Texts.LevelExpNumber, CultureInfo.InvariantCulture), needed);
+        expProgressImage.FillAmount = needed > 0f ? Math.Clamp(gathered / needed, 0f, 1f) : 1f;
+        level.Content = playerLevel.ToString(CultureInfo.InvariantCulture);
+        money.Content = DataController.GetMoneyText(DataController.playerInfo.money);
+    }
+
+    /// <summary>The girl in her worn outfit and the four room parts as furnished, then the arrows.</summary>
+    public void RefreshLooks()
+    {
+        var outfit = DataController.Load(Keys.WornCloth, Ids.DefaultCloth);
+        ShowSprite(girl, Paths.ClothFolder + outfit);
+        Image[] parts = [scene_window, scene_bed, scene_cupboard, scene_floor];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var item = DataController.Load(Keys.RoomPrefix + (SceneType)i, Ids.DefaultRoom[i]);
+            ShowSprite(parts[i], Paths.RoomFolder + item);
+        }
+
+        RefreshUpgradeArrows();
+    }
+
+    /// <summary>Each arrow shows the affordable sprite when its part has a next item the player can pay for.</summary>
+    public void RefreshUpgradeArrows()
+    {
+        var resources = Resources();
+        var affordable = resources?.LoadSprite(Paths.ArrowAffordable);
+        var plain = resources?.LoadSprite(Paths.ArrowPlain);
+        foreach (var child in upgradeObj.Children)
+        {
+            var image = child.GetComponent<Image>();
+            if (image is null)
+            {
+                continue;
+            }
+
+            var part = PartOf(child.Name);
+            var items = DataController.Settings.sceneData.Where(d => d.type == part).ToList();
+            var current = DataController.Load(Keys.RoomPrefix + part, Texts.Empty);
+            var index = current.Length == 0 ? 0 : items.FindIndex(d => d.id == current);
+            var hasNext = index + 1 < items.Count;
+            image.Sprite = hasNext && DataController.playerInfo.money >= items[index + 1].price ? affordable : plain;
+        }
+    }
+
+    /// <summary>Shows the outfit dot exactly when some outfit is still locked and its value is at or below the player level.</summary>
+    public void RefreshClothTip()
+    {
+        var playerLevel = DataController.PlayerLevel;
+        var waiting = DataController.Settings.clothData.Any(c => !DataController.IsUnlock(c.id) && c.unlockValue <= playerLevel);
+        clothTip.SetActive(waiting);
+    }
+
+    /// <summary>Runs after the game controller has applied an experience tap; shows its feedback when the tap was accepted.</summary>
+    public void OnExpTap()
+    {
+        // Tested again with the money after the tap: the tap that spent the last affordable amount shows nothing.
+        if (DataController.CanAddExp())
+        {
+            ShowExpTapEffect();
+        }
+    }
+
+    /// <summary>The number at the pointer, the squash of the experience text, the sound, and the idle hint's reset.</summary>
+    public void ShowExpTapEffect()
+    {
+        var label = string.Format(CultureInfo.InvariantCulture, Texts.ExpTapNumberFormat,
+            DataController.AddExpCount(), DataController.GetMoneyText(DataController.AddExpCost()));
+        var pointer = World?.GetService<InputSystem>()?.PrimaryPosition ?? Vector2.Zero;
+        FloatingNumber.Spawn(clickNumber, rectParent.GameObject, pointer, label);
+
+        exp.GameObject.KillTweens();
+        exp.Transform.LocalScale = Vector3.One;
+        exp.Transform.TweenScaleY(1.4f, 0.1f).SetEase(Ease.OutQuad).SetLoops(2, LoopType.Yoyo);
+
+        AudioController.Instance.PlaySFX(SfxType.exp);
+        idleSeconds = 0;
+        if (clickTip.ActiveSelf)
+        {
+            clickTip.SetActive(false);
+        }
+    }
+
+    /// <summary>Opens the mission banner.</summary>
+    public void OnMissionClick() => GameController.Instance.ShowMissionTip();
+
+    /// <summary>Opens the room upgrade for a part: 0 window, 1 bed, 2 cupboard, 3 floor.</summary>
+    public void ShowSceneUpgrade(int sceneType) => GameController.Instance.ShowSceneUpgrade(sceneType);
+
+    /// <summary>A broom is being dragged: the hint finger has done its job.</summary>
+    public void MoveBroom()
+    {
+        if (broomFingerObj.ActiveSelf)
+        {
+            broomFingerObj.KillTweens();
+            broomFingerObj.SetActive(false);
+        }
+    }
+
+    /// <summary>One rubbish piece has been swept; the last one ends the sweeping chapter.</summary>
+    public void ClearRubbish()
+    {
+        broomFingerObj.SetActive(false);
+        rubbishLeft -= 1;
+        if (rubbishLeft == 0)
+        {
+            AudioController.Instance.PlaySFX(SfxType.reward);
+            DataController.playerInfo.currentPlot = 2;
+            DataController.playerInfo.currentPlotStep = 0;
+            DataController.SaveAll();
+            CheckPlot();
+        }
+    }
+
+    /// <summary>
+    /// This screen's share of the story: what happens at the current chapter and step. Runs at the end of every full
+    /// refresh and after the last rubbish piece is swept. The home screen's story steps are not written yet: it does nothing.
+    /// </summary>
+    public void CheckPlot()
+    {
+    }
+
+    private GameObject? StallButton => btnsObj.FirstOrDefault(b => b.Name == Names.HomeBtnStall);
+
+    private static SceneType PartOf(string objectName)
+    {
+        var names = Names.Arrow;
+        for (var i = 0; i < names.Count; i++)
+        {
+            if (names[i] == objectName)
+            {
+                return (SceneType)i;
+            }
+        }
+
+        return SceneType.Window;
+    }
+
+    private ResourceLibrary? Resources() => World?.GetService<ResourceLibrary>();
+
+    // Pictures stand by their bottom centre and are drawn at their own size, so every outfit and furnishing keeps its place.
+    private void ShowSprite(Image image, string path)
+    {
+        var sprite = Resources()?.LoadSprite(path);
+        image.Sprite = sprite;
+        image.Enabled = sprite is not null;
+        image.SetNativeSize();
+    }
+
+    // The idle hint: from chapter 6 on, shown after 11 s without an accepted experience tap.
+    private IEnumerator timer()
+    {
+        idleSeconds = 0;
+        while (true)
+        {
+            yield return Wait.Seconds(1f);
+            if (DataController.playerInfo.currentPlot > 5)
+            {
+                idleSeconds += 1;
+                if (idleSeconds > 10)
+                {
+                    idleSeconds = 0;
+                    if (!clickTip.ActiveSelf)
+                    {
+                        clickTip.SetActive(true);
+                    }
+                }
+            }
+        }
+    }
+}
