@@ -10,6 +10,7 @@ public sealed class PathTable
     public string SceneUpgradeUI = null!;
     public string PlotRewardUI = null!;
     public string MissionTip = null!;
+    public string PlotListUI = null!;
     public string LeaveHomeUI = null!;
     public string FindExceptionUI = null!;
     public string ChallengeUI = null!;

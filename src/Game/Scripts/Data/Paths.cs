@@ -14,6 +14,7 @@ public static partial class Paths
     public static string SceneUpgradeUI => Table.SceneUpgradeUI;
     public static string PlotRewardUI => Table.PlotRewardUI;
     public static string MissionTip => Table.MissionTip;
+    public static string PlotListUI => Table.PlotListUI;
     public static string LeaveHomeUI => Table.LeaveHomeUI;
     public static string FindExceptionUI => Table.FindExceptionUI;
     public static string ChallengeUI => Table.ChallengeUI;
