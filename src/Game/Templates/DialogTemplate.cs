@@ -32,12 +32,12 @@ public static class DialogTemplate
         var mother = Portrait(ui, root, "mother", PortraitX);
         var pancake = Portrait(ui, root, "pancake", PortraitX);
 
-        var boxSize = new Vector2(1020f, 420f);
+        var boxSize = new Vector2(1020f, 380f);
         var box = ui.Node(root, "DialogBox", boxSize, new Vector2(0f, BoxTop - (boxSize.Y / 2f)));
         ui.Rect(box, "Shadow", boxSize, new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
         ui.Rect(box, "Rim", boxSize, Vector2.Zero, Style.Golden, Style.PanelRadius);
         ui.Rect(box, "Face", boxSize - new Vector2(16f, 16f), Vector2.Zero, Style.Panel, Style.PanelRadius - 8f);
-        var line = ui.Text(box, "DialogText", string.Empty, new Vector2(920f, 280f), new Vector2(0f, -40f), 46f, Style.Cocoa, align: HorizontalAlign.Left, wrap: true);
+        var line = ui.Text(box, "DialogText", string.Empty, new Vector2(920f, 250f), new Vector2(0f, -30f), 46f, Style.Cocoa, align: HorizontalAlign.Left, wrap: true);
         line.VerticalAlign = VerticalAlign.Top;
 
         var plateSize = new Vector2(360f, 96f);
@@ -46,7 +46,7 @@ public static class DialogTemplate
         ui.Rect(plate, "Face", plateSize, Vector2.Zero, Style.Coral, plateSize.Y / 2f);
         var name = ui.Text(plate, "NameText", string.Empty, plateSize - new Vector2(40f, 12f), Vector2.Zero, 50f, Color.White, bold: true);
 
-        var tip = ui.Text(root, "TipText", Texts.DialogContinueTip, new Vector2(900f, 70f), new Vector2(0f, BoxTop - boxSize.Y - 55f), 38f, Color.White, bold: true);
+        var tip = ui.Text(root, "TipText", Texts.DialogContinueTip, new Vector2(900f, 70f), new Vector2(0f, BoxTop - boxSize.Y - 60f), 40f, Color.White, bold: true);
         tip.Outline = Style.Outline;
 
         PopupChrome.Attach(root, new DialogUI

@@ -23,23 +23,22 @@ public static class MissionTipTemplate
     private static GameObject Build(Ui ui)
     {
         var root = new GameObject("MissionTipUI");
-        root.Transform.SizeDelta = new Vector2(960f, 330f);
+        root.Transform.SizeDelta = new Vector2(960f, 340f);
         root.Transform.LocalPosition = new Vector3(0f, 480f, 0f);
         MissionTipUI? banner = null;
 
-        var size = new Vector2(920f, 290f);
+        var size = new Vector2(920f, 300f);
         var panel = ui.Node(root, PanelName, size);
         panel.Transform.LocalScale = Vector3.Zero;
         ui.Rect(panel, "Shadow", size, new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
         var face = ui.Rect(panel, "Face", size, Vector2.Zero, Style.Panel, Style.PanelRadius, takesTaps: true);
-        ui.Rect(panel, "Stripe", new Vector2(size.X - 48f, 10f), new Vector2(0f, -(size.Y / 2f) + 22f), Style.Batter, 5f);
 
         var ribbonSize = new Vector2(760f, 110f);
-        ui.Rect(panel, "RibbonShadow", ribbonSize, new Vector2(0f, 80f - 6f), Style.Shadow, ribbonSize.Y / 2f);
-        ui.Rect(panel, "Ribbon", ribbonSize, new Vector2(0f, 80f), Style.Coral, ribbonSize.Y / 2f);
-        ui.Image(panel, "Icon", "Sprites/UI/BtnMission", new Vector2(96f, 96f), new Vector2(-(ribbonSize.X / 2f) + 20f, 80f));
-        var title = ui.Text(panel, "Title", string.Empty, ribbonSize - new Vector2(180f, 16f), new Vector2(20f, 80f), Style.TitleSize, Color.White, bold: true);
-        var tip = ui.Text(panel, "Tip", string.Empty, new Vector2(size.X - 80f, 120f), new Vector2(0f, -50f), 44f, Style.Cocoa, bold: true, wrap: true);
+        ui.Rect(panel, "RibbonShadow", ribbonSize, new Vector2(0f, 66f - 6f), Style.Shadow, ribbonSize.Y / 2f);
+        ui.Rect(panel, "Ribbon", ribbonSize, new Vector2(0f, 66f), Style.Coral, ribbonSize.Y / 2f);
+        ui.Image(panel, "Icon", "Sprites/UI/BtnMission", new Vector2(96f, 96f), new Vector2(-(ribbonSize.X / 2f) + 20f, 66f));
+        var title = ui.Text(panel, "Title", string.Empty, ribbonSize - new Vector2(180f, 16f), new Vector2(20f, 66f), Style.TitleSize, Color.White, bold: true);
+        var tip = ui.Text(panel, "Tip", string.Empty, new Vector2(size.X - 80f, 120f), new Vector2(0f, -66f), 44f, Style.Cocoa, bold: true, wrap: true);
 
         var button = panel.AddComponent<Button>();
         button.TargetGraphic = face;
