@@ -13,5 +13,9 @@ public static class GameTemplates
         AlertTemplate.Register(resources, paths, ui);
         RewardTemplate.Register(resources, paths, ui);
         GameTemplate.Register(resources, paths, ui);
+        DialogTemplate.Register(resources, paths, ui);
+        PlotListTemplate.Register(resources, paths, ui);
+        MissionTipTemplate.Register(resources, paths, ui);
+        PlotRewardTemplate.Register(resources, paths, ui);
     }
 }

@@ -175,7 +175,7 @@ public sealed class ScreenServiceTests
         using var game = GameHarness.Start();
 
         Assert.Equal(0, PlayedCount(game, "click"));
-        var start = game.Driver.Find("StartScreen");
+        var start = game.Driver.Find("GameUI");
         Assert.NotNull(start.GetComponent<Popup>()!.Backdrop);
         Assert.Same(GameController.Instance.PopupRoot, start.Parent);
     }

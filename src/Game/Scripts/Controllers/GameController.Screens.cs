@@ -23,11 +23,11 @@ public sealed partial class GameController
 
     /// <summary>Opens a dialog; <paramref name="action"/> runs after its last line.</summary>
     public void ShowDialogUI(PlotDialogData data, Action? action) =>
-        NotBuilt(Paths.DialogUI);
+        OpenScreen<DialogUI>(dialogUIPrefab, Paths.DialogUI, after: ui => ui.Init(data, action));
 
     /// <summary>Opens the chapter reward; <paramref name="action"/> runs when it is dismissed.</summary>
     public void ShowPlotReward(Action? action) =>
-        NotBuilt(Paths.PlotRewardUI);
+        OpenScreen<PlotRewardUI>(plotRewardUIPrefab, Paths.PlotRewardUI, after: ui => ui.ShowReward(action));
 
     /// <summary>Shows the mission banner (not a popup: only instantiated and shown).</summary>
     public void ShowMissionTip()
@@ -42,20 +42,20 @@ public sealed partial class GameController
         banner.SetActive(true);
     }
 
-    /// <summary>Opens the leave-home scene over the chapter list.</summary>
-    public void ShowLeaveHome(Popup parent) =>
+    /// <summary>Opens the leave-home scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
+    public bool ShowLeaveHome(Popup parent) =>
         NotBuilt(Paths.LeaveHomeUI);
 
-    /// <summary>Opens the find-the-anomaly scene over the chapter list.</summary>
-    public void ShowFindExecption(Popup parent) =>
+    /// <summary>Opens the find-the-anomaly scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
+    public bool ShowFindExecption(Popup parent) =>
         NotBuilt(Paths.FindExceptionUI);
 
-    /// <summary>Opens the dress-up scene over the chapter list.</summary>
-    public void ShowChooseDress(Popup parent) =>
+    /// <summary>Opens the dress-up scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
+    public bool ShowChooseDress(Popup parent) =>
         NotBuilt(Paths.ChooseDressUI);
 
-    /// <summary>Opens the wound-care scene over the chapter list.</summary>
-    public void ShowTreatWound(Popup parent) =>
+    /// <summary>Opens the wound-care scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
+    public bool ShowTreatWound(Popup parent) =>
         NotBuilt(Paths.TreatWoundUI);
 
     /// <summary>Opens the pancake race against an opponent.</summary>
@@ -203,15 +203,20 @@ public sealed partial class GameController
     private Template? Load(string path) => World?.Service<ResourceLibrary>().LoadTemplate(path);
 
     // Openers of screens that the game does not have yet: they say so and open nothing.
-    private static void NotBuilt(string path) => Log.Error($"The screen '{path}' is not built.");
+    private static bool NotBuilt(string path)
+    {
+        Log.Error($"The screen '{path}' is not built.");
+        return false;
+    }
 
-    private void OpenScreen<T>(Template? template, string path, Action<T>? before = null, Action<T>? after = null)
+    // True when the screen opened.
+    private bool OpenScreen<T>(Template? template, string path, Action<T>? before = null, Action<T>? after = null)
         where T : Popup
     {
         if (template is null)
         {
             Log.Error($"The screen '{path}' is not built.");
-            return;
+            return false;
         }
 
         var copy = template.Instantiate(popupRoot);
@@ -220,12 +225,13 @@ public sealed partial class GameController
         {
             Log.Error($"The screen '{path}' has no {typeof(T).Name}.");
             World?.Destroy(copy);
-            return;
+            return false;
         }
 
         before?.Invoke(screen);
         copy.SetActive(true);
         screen.Open();
         after?.Invoke(screen);
+        return true;
     }
 }

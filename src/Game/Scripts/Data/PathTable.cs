@@ -10,6 +10,7 @@ public sealed class PathTable
     public string SceneUpgradeUI = null!;
     public string PlotRewardUI = null!;
     public string MissionTip = null!;
+    public string PlotListUI = null!;
     public string LeaveHomeUI = null!;
     public string FindExceptionUI = null!;
     public string ChallengeUI = null!;
@@ -24,7 +25,6 @@ public sealed class PathTable
 
     // Screens opened by controls of other screens
     public string MakeMoneyUI = null!;
-    public string PlotListUI = null!;
     public string ClothShopUI = null!;
     public string ExpUpgradeUI = null!;
     public string AIPrinterUI = null!;

@@ -14,6 +14,7 @@ public static partial class Paths
     public static string SceneUpgradeUI => Table.SceneUpgradeUI;
     public static string PlotRewardUI => Table.PlotRewardUI;
     public static string MissionTip => Table.MissionTip;
+    public static string PlotListUI => Table.PlotListUI;
     public static string LeaveHomeUI => Table.LeaveHomeUI;
     public static string FindExceptionUI => Table.FindExceptionUI;
     public static string ChallengeUI => Table.ChallengeUI;
@@ -26,7 +27,6 @@ public static partial class Paths
     public static string ChallengeResultUI => Table.ChallengeResultUI;
     public static string FindExecptionResultUI => Table.FindExecptionResultUI;
     public static string MakeMoneyUI => Table.MakeMoneyUI;
-    public static string PlotListUI => Table.PlotListUI;
     public static string ClothShopUI => Table.ClothShopUI;
     public static string ExpUpgradeUI => Table.ExpUpgradeUI;
     public static string AIPrinterUI => Table.AIPrinterUI;

@@ -108,6 +108,11 @@ public sealed class TextTable
     public string ChapterDressUp = null!;
     public string ChapterWoundCare = null!;
     [Format(typeof(string))] public string PlotRewardFormat = null!;
+    public string PlotListTitle = null!;
+    public string PlotGo = null!;
+    public string PlotRewardTitle = null!;
+    public string PlotRewardCollect = null!;
+    public string PlotRewardVideo = null!;
 
     // Online rewards
     [Format(typeof(int))] public string OnlineMinutesFormat = null!;

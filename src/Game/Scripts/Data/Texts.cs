@@ -90,6 +90,11 @@ public static partial class Texts
     public static string ChapterDressUp => Table.ChapterDressUp;
     public static string ChapterWoundCare => Table.ChapterWoundCare;
     public static string PlotRewardFormat => Table.PlotRewardFormat;
+    public static string PlotListTitle => Table.PlotListTitle;
+    public static string PlotGo => Table.PlotGo;
+    public static string PlotRewardTitle => Table.PlotRewardTitle;
+    public static string PlotRewardCollect => Table.PlotRewardCollect;
+    public static string PlotRewardVideo => Table.PlotRewardVideo;
     public static string OnlineMinutesFormat => Table.OnlineMinutesFormat;
     public static string HouseBuy => Table.HouseBuy;
     public static string HouseUpgrade => Table.HouseUpgrade;

@@ -1,0 +1,73 @@
+using System.Numerics;
+using PancakeStall.Engine.Rendering;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Controllers;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// The chapter list: a titled panel with a scrolling list of one row per chapter (a golden number badge, the name, the
+/// done rosette) and the go button under it.
+/// </summary>
+public static class PlotListTemplate
+{
+    /// <summary>The done mark of a finished chapter.</summary>
+    public const string DoneMark = "Sprites/Story/ChapterDone";
+
+    /// <summary>Name of the go button.</summary>
+    public const string GoButton = "btn_go";
+
+    /// <summary>Name of each row.</summary>
+    public const string RowName = "PlotListItem";
+
+    /// <summary>Registers the template under its authored path.</summary>
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.PlotListUI, () => Build(ui));
+
+    private static GameObject Build(Ui ui)
+    {
+        var root = ui.Screen("PlotListUI");
+        PlotListUI? screen = null;
+        var panel = ui.TitledPanel(root, "Panel", Texts.PlotListTitle, new Vector2(960f, 1560f), Vector2.Zero, () => screen!.Close());
+        var content = ui.ScrollList(panel, "PlotScroll", new Vector2(900f, 1180f), new Vector2(0f, 55f), spacing: 18f);
+
+        // One row per chapter of the settings, so that the list never holds more rows than there are chapters.
+        var chapters = DataController.Settings.plotData.Count;
+        for (var i = 0; i < chapters; i++)
+        {
+            Row(ui, content);
+        }
+
+        var go = ui.Button(panel, GoButton, Texts.PlotGo, new Vector2(520f, 130f), new Vector2(0f, -660f), ButtonLook.Primary, () => screen!.GoPlot(), 52f);
+
+        screen = PopupChrome.Attach(root, new PlotListUI
+        {
+            plotParent = content.Transform,
+            goPlotBtn = go.GameObject,
+            scrollRect = content.Parent!.GetComponent<ScrollView>(),
+        });
+        return root;
+    }
+
+    private static void Row(Ui ui, GameObject content)
+    {
+        var size = new Vector2(860f, 150f);
+        var row = ui.Node(content, RowName, size);
+        ui.Rect(row, "Face", size, Vector2.Zero, Style.Cream, 28f);
+        var badge = ui.Rect(row, "Icon", new Vector2(104f, 104f), new Vector2(-352f, 0f), Style.Golden, 52f);
+        var number = ui.Text(badge.GameObject, "IndexText", string.Empty, new Vector2(90f, 80f), Vector2.Zero, 48f, Color.White, bold: true);
+        var name = ui.Text(row, "NameText", string.Empty, new Vector2(540f, 110f), new Vector2(-20f, 0f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        var done = ui.Image(row, "Arrive", DoneMark, new Vector2(110f, 116f), new Vector2(350f, 0f));
+        done.GameObject.SetActive(false);
+        row.AddComponent(new PlotListItem
+        {
+            nameTxt = name,
+            icon = badge,
+            arrive = done.GameObject,
+            indexText = number,
+        });
+    }
+}

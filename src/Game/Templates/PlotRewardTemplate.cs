@@ -1,0 +1,48 @@
+using System.Numerics;
+using PancakeStall.Engine.Rendering;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// The chapter reward: the title over a turning light with the done rosette and the money, then a card with the reward
+/// line, the plain collect button and the video button.
+/// </summary>
+public static class PlotRewardTemplate
+{
+    /// <summary>Name of the plain button.</summary>
+    public const string CollectButton = "btn_collect";
+
+    /// <summary>Name of the video button.</summary>
+    public const string VideoButton = "btn_video";
+
+    /// <summary>Registers the template under its authored path.</summary>
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.PlotRewardUI, () => Build(ui));
+
+    private static GameObject Build(Ui ui)
+    {
+        var root = ui.Screen("PlotRewardUI");
+        PlotRewardUI? screen = null;
+        var centre = new Vector2(0f, 300f);
+        var light = ui.Image(root, "Light", Paths.Light, new Vector2(900f, 900f), centre, new Color(1f, 0.95f, 0.7f, 0.9f));
+        ui.Image(root, "Money", Paths.IconMoney, new Vector2(300f, 262f), centre + new Vector2(0f, -40f));
+        ui.Image(root, "Done", PlotListTemplate.DoneMark, new Vector2(150f, 158f), centre + new Vector2(150f, 110f));
+        var title = ui.Text(root, "Title", Texts.PlotRewardTitle, new Vector2(1000f, 120f), new Vector2(0f, 800f), 80f, Color.White, bold: true);
+        title.Outline = Style.Outline;
+
+        var card = ui.Panel(root, "Card", new Vector2(880f, 560f), new Vector2(0f, -420f));
+        var line = ui.Text(card, "RewardText", string.Empty, new Vector2(800f, 110f), new Vector2(0f, 180f), 56f, Style.Green, bold: true);
+        ui.Button(card, CollectButton, Texts.PlotRewardCollect, new Vector2(560f, 130f), new Vector2(0f, 20f), ButtonLook.Positive, () => screen!.GetNormalReward(), 52f);
+        ui.Button(card, VideoButton, Texts.PlotRewardVideo, new Vector2(560f, 130f), new Vector2(0f, -160f), ButtonLook.Video, () => screen!.GetVideoReward(), 52f);
+
+        screen = PopupChrome.Attach(root, new PlotRewardUI
+        {
+            lightObj = light.Transform,
+            rewardText = line,
+        });
+        return root;
+    }
+}
