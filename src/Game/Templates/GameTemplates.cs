@@ -13,5 +13,7 @@ public static class GameTemplates
         AlertTemplate.Register(resources, paths, ui);
         RewardTemplate.Register(resources, paths, ui);
         StartTemplate.Register(resources, paths, ui);
+        MakeMoneyTemplate.Register(resources, paths, ui);
+        RecruitShopTemplate.Register(resources, paths, ui);
     }
 }

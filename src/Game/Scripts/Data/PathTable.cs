@@ -21,6 +21,12 @@ public sealed class PathTable
     public string AIPrinterNewPrinterUI = null!;
     public string ChallengeResultUI = null!;
     public string FindExecptionResultUI = null!;
+    public string MakeMoneyUI = null!;
+    public string RecruitShopUI = null!;
+    public string CarShopUI = null!;
+    public string HouseShopUI = null!;
+    public string ChallengeListUI = null!;
+    public string DropMoneyUI = null!;
 
     // Row and small templates
     public string StallPancake = null!;

@@ -25,6 +25,12 @@ public static partial class Paths
     public static string AIPrinterNewPrinterUI => Table.AIPrinterNewPrinterUI;
     public static string ChallengeResultUI => Table.ChallengeResultUI;
     public static string FindExecptionResultUI => Table.FindExecptionResultUI;
+    public static string MakeMoneyUI => Table.MakeMoneyUI;
+    public static string RecruitShopUI => Table.RecruitShopUI;
+    public static string CarShopUI => Table.CarShopUI;
+    public static string HouseShopUI => Table.HouseShopUI;
+    public static string ChallengeListUI => Table.ChallengeListUI;
+    public static string DropMoneyUI => Table.DropMoneyUI;
     public static string StallPancake => Table.StallPancake;
     public static string RacePancake => Table.RacePancake;
     public static string SecFigure => Table.SecFigure;
