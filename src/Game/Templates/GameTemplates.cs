@@ -17,5 +17,7 @@ public static class GameTemplates
         PlotListTemplate.Register(resources, paths, ui);
         MissionTipTemplate.Register(resources, paths, ui);
         PlotRewardTemplate.Register(resources, paths, ui);
+        MakeMoneyTemplate.Register(resources, paths, ui);
+        RecruitShopTemplate.Register(resources, paths, ui);
     }
 }

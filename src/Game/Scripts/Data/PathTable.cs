@@ -22,9 +22,14 @@ public sealed class PathTable
     public string AIPrinterNewPrinterUI = null!;
     public string ChallengeResultUI = null!;
     public string FindExecptionResultUI = null!;
+    public string MakeMoneyUI = null!;
+    public string RecruitShopUI = null!;
+    public string CarShopUI = null!;
+    public string HouseShopUI = null!;
+    public string ChallengeListUI = null!;
+    public string DropMoneyUI = null!;
 
     // Screens opened by controls of other screens
-    public string MakeMoneyUI = null!;
     public string ClothShopUI = null!;
     public string ExpUpgradeUI = null!;
     public string AIPrinterUI = null!;

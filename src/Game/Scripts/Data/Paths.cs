@@ -36,6 +36,11 @@ public static partial class Paths
     public static string MoneyTreeUI => Table.MoneyTreeUI;
     public static string OnlineRewardUI => Table.OnlineRewardUI;
     public static string SettingUI => Table.SettingUI;
+    public static string RecruitShopUI => Table.RecruitShopUI;
+    public static string CarShopUI => Table.CarShopUI;
+    public static string HouseShopUI => Table.HouseShopUI;
+    public static string ChallengeListUI => Table.ChallengeListUI;
+    public static string DropMoneyUI => Table.DropMoneyUI;
     public static string StallPancake => Table.StallPancake;
     public static string RacePancake => Table.RacePancake;
     public static string SecFigure => Table.SecFigure;

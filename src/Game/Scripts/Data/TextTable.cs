@@ -37,6 +37,16 @@ public sealed class TextTable
     public string PotRewardName = null!;
     public string MoneyBarTitle = null!;
     public string MoneyBarDesc = null!;
+    public string StallPerTapLabel = null!;
+    public string StallPerSecondLabel = null!;
+    public string StallUpgradeLabel = null!;
+    public string StallBtnAssistantsCaption = null!;
+    public string StallBtnCarsCaption = null!;
+    public string StallBtnHousesCaption = null!;
+    public string StallBtnRaceCaption = null!;
+    public string StallBtnHomeCaption = null!;
+    public string StallMissionCaption = null!;
+    public string PotTip = null!;
 
     // Home
     [Format(typeof(string), typeof(float))] public string ExpFormat = null!;
@@ -90,6 +100,14 @@ public sealed class TextTable
     [Raw] public string SecTapBonusSuffix = null!;
     [Format(typeof(float))] public string SecTapBonusRewardFormat = null!;
     public string StarsFull = null!;
+    public string RecruitTitle = null!;
+    public string RecruitIncomeLabel = null!;
+    public string RecruitTapBonusLabel = null!;
+    public string SecIncomeLabel = null!;
+    public string SecHire = null!;
+    public string SecUpgrade = null!;
+    public string SecStar = null!;
+    public string SecFullStar = null!;
 
     // Reward screen
     [Raw, MayBeEmpty] public string SecSpeechPrefix = null!;
