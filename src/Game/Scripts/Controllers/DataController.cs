@@ -63,6 +63,7 @@ public static partial class DataController
         settings = gameSettings;
         store = saveStore;
         localNow = clock;
+        StoryGate.Reset();
         moneyUnits = [.. Texts.MoneyUnits];
 
         tripleMoneyTime = 0;
