@@ -64,6 +64,13 @@ public static class GameTemplate
             clothTip = bar.ClothTip,
         });
 
+        // Every broom may sweep any piece; the drop areas are tested in the order of the pieces.
+        var dropAreas = rubbish.Select(piece => piece.GetChild(0).Transform).ToList();
+        foreach (var broom in brooms.Brooms)
+        {
+            broom.AddComponent(new Broom { targets = dropAreas, gameUI = screen });
+        }
+
         mission.OnClick.AddTemplateAction(screen.OnMissionClick);
         for (var i = 0; i < arrows.ChildCount; i++)
         {
@@ -136,9 +143,10 @@ public static class GameTemplate
         return hint;
     }
 
-    private static (GameObject Group, GameObject Finger) BuildBrooms(Ui ui, GameObject root)
+    private static (GameObject Group, List<GameObject> Brooms, GameObject Finger) BuildBrooms(Ui ui, GameObject root)
     {
         var group = ui.Node(root, "Brooms", new Vector2(300f, 300f), new Vector2(-360f, -790f));
+        var brooms = new List<GameObject>();
         for (var i = 0; i < 5; i++)
         {
             var broom = ui.Node(group, "Broom" + (i + 1), new Vector2(170f, 240f), new Vector2((i - 2) * 16f, (i - 2) * -6f));
@@ -148,11 +156,12 @@ public static class GameTemplate
             ui.Rect(sweep, "Dust3", new Vector2(50f, 50f), new Vector2(0f, -20f), new Color(0.8f, 0.75f, 0.68f, 0.8f), 25f);
             sweep.SetActive(false);
             ui.Image(broom, "Picture", HomeIcons.Broom, new Vector2(170f, 240f), Vector2.Zero, takesTaps: true);
+            brooms.Add(broom);
         }
 
         var finger = ui.Image(group, "BroomFinger", HomeIcons.Finger, new Vector2(145f, 160f), new Vector2(320f, -60f));
         group.SetActive(false);
-        return (group, finger.GameObject);
+        return (group, brooms, finger.GameObject);
     }
 
     private static (Text Level, Image Bar, Text Exp, Text Money) BuildHud(Ui ui, GameObject root)

@@ -184,9 +184,10 @@ public sealed class GameControllerTests
     [Fact]
     public void Taps_automatic_taps_and_income_write_nothing()
     {
-        using var game = GameHarness.Start();
-        DataController.playerInfo.currentPlot = 5;
-        DataController.playerInfo.currentPlotStep = 5;
+        using var game = QuietGame.Start();
+        // Past the first experience taps, at a step where a level-up runs no story step that saves.
+        DataController.playerInfo.currentPlot = 6;
+        DataController.playerInfo.currentPlotStep = 1;
         DataController.playerInfo.autoMoneyLevel = 1;
         DataController.playerInfo.autoExpLevel = 1;
         DataController.makeMoneyInfo.secAddIncome = 10;

@@ -126,7 +126,7 @@ public sealed class ScreenServiceTests
     [Fact]
     public void Closing_twice_within_the_close_time_is_gone_after_the_first_close_time()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         var popup = NewPopup(game);
         popup.Open();
         game.Driver.Seconds(0.5);
@@ -172,7 +172,7 @@ public sealed class ScreenServiceTests
     [Fact]
     public void The_start_screen_opens_without_the_click_over_its_backdrop()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
 
         Assert.Equal(0, PlayedCount(game, "click"));
         var start = game.Driver.Find("GameUI");

@@ -14,7 +14,8 @@ public sealed class HomeVisibilityTests
         { 0, 0, false, false, false, false, false, true },
         { 1, 0, false, false, false, false, false, true },
         { 2, 0, false, false, false, false, false, false },
-        { 2, 1, false, true, false, false, false, false },
+        // The story step of chapter 2 step 1 shows the bar again, with the stall button alone in it.
+        { 2, 1, true, true, false, false, false, false },
         { 2, 2, true, true, false, false, false, false },
         { 2, 5, true, true, false, false, false, false },
         { 3, 0, true, true, true, true, false, false },
@@ -39,7 +40,8 @@ public sealed class HomeVisibilityTests
         Assert.Equal(5, home.rubbishsObj.Count);
         Assert.All(home.rubbishsObj, r => Assert.Equal(rubbish, r.ActiveSelf));
         Assert.False(home.clickTip.ActiveSelf);
-        Assert.False(home.broomObj.ActiveSelf);
+        // Only the sweeping chapter's story step brings the brooms out.
+        Assert.Equal(chapter == 1, home.broomObj.ActiveSelf);
         // Always at hand, whatever the chapter.
         Assert.NotNull(game.Driver.TryFind("btn_mission"));
         Assert.NotNull(game.Driver.TryFind("btn_settings"));
@@ -60,19 +62,16 @@ public sealed class HomeVisibilityTests
     }
 
     [Fact]
-    public void Chapter_2_step_1_after_a_restart_leaves_the_stall_button_alone_in_the_hidden_bar()
+    public void Chapter_2_step_1_after_a_restart_shows_the_bar_again_with_the_stall_button_alone_and_highlighted()
     {
         using var game = StartAt(2, 1);
         var home = Of(game);
-        Assert.Null(game.Driver.TryFind(Names.HomeBtnStall));
 
-        // The story step of this position shows the bar again; then the stall button is the only one to see.
-        home.bottomObj.SetActive(true);
-        game.Driver.Frames(1);
-
+        // The refresh hid the bar; the story step shows it again, and the stall button is the only one to see.
+        Assert.True(home.bottomObj.ActiveSelf);
         var shown = home.btnsObj.Where(Visible).Select(b => b.Name).ToList();
         Assert.Equal([Names.HomeBtnStall], shown);
-        Assert.NotNull(game.Driver.TryFind(Names.HomeBtnStall));
+        Assert.Equal([Names.HomeBtnStall], GameController.Instance.Highlights.Select(h => h.GameObject.Name));
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class ChapterRewardTests
     [Fact]
     public void The_plain_button_pays_2000_when_the_reward_screen_is_dismissed_then_saves_then_calls_back_once()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(StallChapter);
         var before = DataController.playerInfo.money;
         var seen = new List<(double Money, double Saved)>();
@@ -46,7 +46,7 @@ public sealed class ChapterRewardTests
     [Fact]
     public void A_video_pays_five_or_seven_times_the_amount_its_reward_screen_showed()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(StallChapter);
         var before = DataController.playerInfo.money;
         var calls = 0;
@@ -71,7 +71,7 @@ public sealed class ChapterRewardTests
     [Fact]
     public void Over_many_videos_both_multipliers_come_up_about_equally_often()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(StallChapter);
         var fives = 0;
         var sevens = 0;
@@ -111,7 +111,7 @@ public sealed class ChapterRewardTests
     [Fact]
     public void A_failed_video_changes_nothing_and_both_buttons_stay_usable()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         game.Host.ExpectLog(LogLevel.Error, "Ad failed");
         At(StallChapter);
         var before = DataController.playerInfo.money;
@@ -134,7 +134,7 @@ public sealed class ChapterRewardTests
     [Fact]
     public void It_pays_the_chapter_that_was_current_when_it_opened()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(StallChapter);
         var before = DataController.playerInfo.money;
         GameController.Instance.ShowPlotReward(null);
@@ -150,7 +150,7 @@ public sealed class ChapterRewardTests
     [Fact]
     public void A_plain_collect_while_the_video_pays_out_is_the_only_payout()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(StallChapter);
         var before = DataController.playerInfo.money;
         var calls = 0;
@@ -174,7 +174,7 @@ public sealed class ChapterRewardTests
     [InlineData(-1)]
     public void A_chapter_index_without_an_entry_pays_nothing_and_closes(int chapter)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         game.Host.ExpectLog(LogLevel.Error, "has no chapter");
         At(chapter);
         var before = DataController.playerInfo.money;

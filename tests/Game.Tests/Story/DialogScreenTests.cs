@@ -20,7 +20,7 @@ public sealed class DialogScreenTests
     [InlineData(1.9, 28, 29)]
     public void A_line_types_at_15_characters_per_second(double seconds, int atLeast, int atMost)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         Assert.Equal(30, ThirtyChars.Length);
         GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.girl, ThirtyChars, "Next"), null);
         var dialog = OpenDialog(game)!;
@@ -35,7 +35,7 @@ public sealed class DialogScreenTests
     [Fact]
     public void A_30_character_line_is_complete_after_2_seconds_with_the_tip_blinking()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.girl, ThirtyChars, "Next"), null);
         var dialog = OpenDialog(game)!;
 
@@ -51,7 +51,7 @@ public sealed class DialogScreenTests
     [Fact]
     public void A_release_finishes_the_line_and_the_next_release_moves_on()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.mother, ThirtyChars, "The second line."), null);
         var dialog = OpenDialog(game)!;
         game.Driver.Seconds(0.5);
@@ -74,7 +74,7 @@ public sealed class DialogScreenTests
     [Fact]
     public void Holding_the_pointer_does_nothing_only_the_release_acts()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.girl, "Hold on.", "Let go."), null);
         var dialog = OpenDialog(game)!;
 
@@ -92,7 +92,7 @@ public sealed class DialogScreenTests
     [Fact]
     public void The_release_on_the_last_complete_line_runs_the_callback_once_and_closes()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         var calls = 0;
         GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.pancake, "Only line."), () => calls++);
         game.Driver.TapAt(EmptySpot);
@@ -113,7 +113,7 @@ public sealed class DialogScreenTests
     [Fact]
     public void An_empty_dialog_runs_its_callback_at_once_and_closes()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         var calls = 0;
 
         GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.girl), () => calls++);
@@ -128,7 +128,7 @@ public sealed class DialogScreenTests
     [Fact]
     public void The_tap_that_opens_a_dialog_does_not_also_finish_its_first_line()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         var button = DialogButton(Dialog(PlotDialogType.girl, ThirtyChars), null);
 
         game.Driver.Tap(button);
@@ -142,7 +142,7 @@ public sealed class DialogScreenTests
     [Fact]
     public void A_dialog_opened_by_the_last_release_starts_typing_its_own_first_line()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         var second = Dialog(PlotDialogType.mother, ThirtyChars, "Then this.");
         var secondCalls = 0;
         GameController.Instance.ShowDialogUI(
@@ -168,7 +168,7 @@ public sealed class DialogScreenTests
     [InlineData((PlotDialogType)99, null)]
     public void The_speaker_sets_the_portrait_and_the_name(PlotDialogType type, string? portrait)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         GameController.Instance.ShowDialogUI(Dialog(type, "Hello."), null);
         var dialog = OpenDialog(game)!;
 
@@ -192,7 +192,7 @@ public sealed class DialogScreenTests
     [Fact]
     public void Destroying_the_screen_mid_line_stops_the_typing_without_finishing_it()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         var calls = 0;
         GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.girl, ThirtyChars), () => calls++);
         var dialog = OpenDialog(game)!;

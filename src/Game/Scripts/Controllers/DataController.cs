@@ -63,7 +63,6 @@ public static partial class DataController
         settings = gameSettings;
         store = saveStore;
         localNow = clock;
-        StoryGate.Reset();
         moneyUnits = [.. Texts.MoneyUnits];
 
         tripleMoneyTime = 0;

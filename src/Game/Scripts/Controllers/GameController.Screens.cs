@@ -21,12 +21,12 @@ public sealed partial class GameController
     public void ShowSceneUpgrade(int sceneType) =>
         NotBuilt(Paths.SceneUpgradeUI);
 
-    /// <summary>Opens a dialog; <paramref name="action"/> runs after its last line.</summary>
-    public void ShowDialogUI(PlotDialogData data, Action? action) =>
+    /// <summary>Opens a dialog; <paramref name="action"/> runs after its last line. Returns the dialog, or null when it could not open.</summary>
+    public DialogUI? ShowDialogUI(PlotDialogData data, Action? action) =>
         OpenScreen<DialogUI>(dialogUIPrefab, Paths.DialogUI, after: ui => ui.Init(data, action));
 
-    /// <summary>Opens the chapter reward; <paramref name="action"/> runs when it is dismissed.</summary>
-    public void ShowPlotReward(Action? action) =>
+    /// <summary>Opens the chapter reward; <paramref name="action"/> runs when it is dismissed. Returns the screen, or null when it could not open.</summary>
+    public PlotRewardUI? ShowPlotReward(Action? action) =>
         OpenScreen<PlotRewardUI>(plotRewardUIPrefab, Paths.PlotRewardUI, after: ui => ui.ShowReward(action));
 
     /// <summary>Shows the mission banner (not a popup: only instantiated and shown).</summary>
@@ -209,14 +209,14 @@ public sealed partial class GameController
         return false;
     }
 
-    // True when the screen opened.
-    private bool OpenScreen<T>(Template? template, string path, Action<T>? before = null, Action<T>? after = null)
+    // The screen, or null when it did not open.
+    private T? OpenScreen<T>(Template? template, string path, Action<T>? before = null, Action<T>? after = null)
         where T : Popup
     {
         if (template is null)
         {
             Log.Error($"The screen '{path}' is not built.");
-            return false;
+            return null;
         }
 
         var copy = template.Instantiate(popupRoot);
@@ -225,13 +225,13 @@ public sealed partial class GameController
         {
             Log.Error($"The screen '{path}' has no {typeof(T).Name}.");
             World?.Destroy(copy);
-            return false;
+            return null;
         }
 
         before?.Invoke(screen);
         copy.SetActive(true);
         screen.Open();
         after?.Invoke(screen);
-        return true;
+        return screen;
     }
 }

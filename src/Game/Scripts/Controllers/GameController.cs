@@ -83,6 +83,9 @@ public sealed partial class GameController : Component, IPlayerFeedback
         StartRoutine(nameof(CheckPrinterAutoTimer), CheckPrinterAutoTimer());
         highlights = [];
 
+        // Nothing of a story popup outlives the game that opened it.
+        StoryGate.Release();
+
         var resources = World!.Service<ResourceLibrary>();
         alertPrefab = resources.LoadTemplate(Paths.AlertTemplate);
         rewardUIPrefab = resources.LoadTemplate(Paths.RewardUI);

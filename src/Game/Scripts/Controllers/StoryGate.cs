@@ -1,25 +1,77 @@
+using PancakeStall.Game.UI.Popup;
+
 namespace PancakeStall.Game.Controllers;
 
 /// <summary>
-/// Lets one story popup be open at a time. A story check that would open a dialog or a chapter reward does nothing
-/// while another one, opened by a story check of the home screen or the stall, is still open; the next check meets
-/// its row again. Otherwise a level-up under an open story dialog would open a second copy and move the story twice.
-/// The gate is not saved.
+/// One story popup at a time. The home and stall story checks open their dialogs and chapter rewards through this
+/// gate: while one of them is open, a check that would open another does nothing, and meets the same step again at
+/// its next run. Without it a level-up under a story dialog re-runs the home check and opens a second copy, so a
+/// chapter would pay twice or a step would be moved on twice. Highlights do not pass through the gate. Not saved.
 /// </summary>
 public static class StoryGate
 {
-    /// <summary>Whether a dialog or chapter reward opened by a story check is open.</summary>
-    public static bool IsBusy { get; private set; }
-
-    /// <summary>Called by a story row when it opens its dialog or chapter reward.</summary>
-    public static void Enter() => IsBusy = true;
+    private static bool held;
+    private static Popup? holder;
+    private static int openings;
 
     /// <summary>
-    /// Called at the start of the row's last callback, before the callback checks again or opens the next popup, so
-    /// that chained rows still flow.
+    /// Whether a story popup is open. A popup that went away without running its callback (it failed to set itself
+    /// up) no longer holds the gate, so the story cannot wait on it for good.
     /// </summary>
-    public static void Leave() => IsBusy = false;
+    public static bool IsOpen
+    {
+        get
+        {
+            if (held && holder is not null && (holder.IsDestroyed || holder.GameObject.IsDestroying))
+            {
+                Release();
+            }
 
-    /// <summary>Opens the gate at the start of a game.</summary>
-    public static void Reset() => IsBusy = false;
+            return held;
+        }
+    }
+
+    /// <summary>
+    /// Opens a story popup with <paramref name="open"/> and holds the gate until <see cref="Release"/>. Returns false
+    /// and opens nothing while another story popup is open. When <paramref name="open"/> returns null (nothing
+    /// opened) the gate is free again.
+    /// </summary>
+    public static bool TryOpen(Func<Popup?> open)
+    {
+        if (IsOpen)
+        {
+            return false;
+        }
+
+        held = true;
+        holder = null;
+        var opening = ++openings;
+        var screen = open();
+
+        // A popup that finishes at once (a dialog without lines) has already released the gate, and its callback may
+        // have opened the next popup: that one holds the gate now.
+        if (held && opening == openings)
+        {
+            if (screen is null)
+            {
+                Release();
+            }
+            else
+            {
+                holder = screen;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Frees the gate. A story popup's last callback calls it first, before it checks again or opens the next popup,
+    /// so that chained steps still flow.
+    /// </summary>
+    public static void Release()
+    {
+        held = false;
+        holder = null;
+    }
 }

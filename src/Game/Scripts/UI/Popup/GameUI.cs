@@ -18,7 +18,7 @@ namespace PancakeStall.Game.UI.Popup;
 /// the side controls. It answers each experience tap, shows the idle hint, and hides what the early chapters do not
 /// have yet. Opened once at start and kept open under every other screen until the game ends.
 /// </summary>
-public sealed class GameUI : Popup
+public sealed partial class GameUI : Popup
 {
     /// <summary>The bottom buttons and side controls; the story finds the stall and chapter-list buttons by name.</summary>
     public List<GameObject> btnsObj = [];
@@ -263,40 +263,9 @@ public sealed class GameUI : Popup
     /// <summary>Opens the room upgrade for a part: 0 window, 1 bed, 2 cupboard, 3 floor.</summary>
     public void ShowSceneUpgrade(int sceneType) => GameController.Instance.ShowSceneUpgrade(sceneType);
 
-    /// <summary>A broom is being dragged: the hint finger has done its job.</summary>
-    public void MoveBroom()
-    {
-        if (broomFingerObj.ActiveSelf)
-        {
-            broomFingerObj.KillTweens();
-            broomFingerObj.SetActive(false);
-        }
-    }
-
-    /// <summary>One rubbish piece has been swept; the last one ends the sweeping chapter.</summary>
-    public void ClearRubbish()
-    {
-        broomFingerObj.SetActive(false);
-        rubbishLeft -= 1;
-        if (rubbishLeft == 0)
-        {
-            AudioController.Instance.PlaySFX(SfxType.reward);
-            DataController.playerInfo.currentPlot = 2;
-            DataController.playerInfo.currentPlotStep = 0;
-            DataController.SaveAll();
-            CheckPlot();
-        }
-    }
-
-    /// <summary>
-    /// This screen's share of the story: what happens at the current chapter and step. Runs at the end of every full
-    /// refresh and after the last rubbish piece is swept. The home screen's story steps are not written yet: it does nothing.
-    /// </summary>
-    public void CheckPlot()
-    {
-    }
-
     private GameObject? StallButton => btnsObj.FirstOrDefault(b => b.Name == Names.HomeBtnStall);
+
+    private GameObject? ChaptersButton => btnsObj.FirstOrDefault(b => b.Name == Names.HomeBtnChapters);
 
     private static SceneType PartOf(string objectName)
     {
