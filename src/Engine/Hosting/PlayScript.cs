@@ -21,6 +21,9 @@ public abstract record PlayStep(int Line)
     /// <summary>Waits until an object of that name is shown (at most ten game seconds).</summary>
     public sealed record Expect(int Line, string Target) : PlayStep(Line);
 
+    /// <summary>Taps the named object again and again (a few frames apart) until it is no longer shown.</summary>
+    public sealed record Dismiss(int Line, string Target) : PlayStep(Line);
+
     /// <summary>Writes the frame to a PNG file.</summary>
     public sealed record Shot(int Line, string File) : PlayStep(Line);
 }
@@ -28,7 +31,7 @@ public abstract record PlayStep(int Line)
 /// <summary>
 /// A little script that plays the game in its window as a player would, for scripted runs and screenshots. One step a
 /// line: <c>wait 1.5</c>, <c>tap btn_stall</c>, <c>drag Broom1 Rubbish1</c>, <c>expect DialogUI</c>,
-/// <c>shot home.png</c>; <c>#</c> starts a comment.
+/// <c>dismiss DialogUI</c>, <c>shot home.png</c>; <c>#</c> starts a comment.
 /// </summary>
 public static class PlayScript
 {
@@ -55,6 +58,7 @@ public static class PlayScript
                 ("tap", 2) => new PlayStep.Tap(number, words[1]),
                 ("drag", 3) => new PlayStep.Drag(number, words[1], words[2]),
                 ("expect", 2) => new PlayStep.Expect(number, words[1]),
+                ("dismiss", 2) => new PlayStep.Dismiss(number, words[1]),
                 ("shot", 2) => new PlayStep.Shot(number, words[1]),
                 _ => throw new FormatException($"Line {number} of the play script is not a step: '{line.Trim()}'."),
             });
@@ -141,6 +145,8 @@ public sealed class PlayScriptRunner : IPointerSource
                     return null;
                 case PlayStep.Tap tap:
                     return PlayTap(tap);
+                case PlayStep.Dismiss dismiss:
+                    return PlayDismiss(dismiss);
                 case PlayStep.Drag drag:
                     return PlayDrag(drag);
             }
@@ -186,6 +192,38 @@ public sealed class PlayScriptRunner : IPointerSource
             pointer = p with { Down = false };
             Next();
             return null;
+        }
+
+        stepFrame++;
+        return null;
+    }
+
+    private string? PlayDismiss(PlayStep.Dismiss dismiss)
+    {
+        // Press on frame 0, release on frame 1, look again on frame 6: the screen gets time to react to each tap.
+        const int FramesPerTap = 6;
+        const int MostTaps = 40;
+        var phase = stepFrame % FramesPerTap;
+        if (phase == 0)
+        {
+            var target = FindShown(dismiss.Target);
+            if (target is null)
+            {
+                Next();
+                return null;
+            }
+
+            if (stepFrame >= FramesPerTap * MostTaps)
+            {
+                Fail(dismiss, $"'{dismiss.Target}' stayed after {MostTaps} taps");
+                return null;
+            }
+
+            pointer = new PointerState(0, target.Transform.WorldCentre, true);
+        }
+        else if (phase == 1 && pointer is { } p)
+        {
+            pointer = p with { Down = false };
         }
 
         stepFrame++;

@@ -13,6 +13,7 @@ public sealed class PlayScriptTests
     [InlineData("tap btn_stall   # the stall", "Tap")]
     [InlineData("drag Broom1 Rubbish1", "Drag")]
     [InlineData("expect DialogUI", "Expect")]
+    [InlineData("dismiss DialogUI", "Dismiss")]
     [InlineData("shot home.png", "Shot")]
     public void Each_step_reads_from_its_line(string line, string kind)
     {
