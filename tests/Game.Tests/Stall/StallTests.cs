@@ -293,7 +293,8 @@ public sealed class StallTests
         Assert.Equal(chapter == 2 && step >= 3 || allButtons, screen.btns.Single(b => b.Name == Names.StallBtnUpgrade).ActiveSelf);
         Assert.Equal(chapter == 2 && step >= 4 || allButtons, screen.btns.Single(b => b.Name == Names.StallBtnAssistants).ActiveSelf);
         Assert.Equal(!allButtons, screen.pancakeAunt.ActiveSelf);
-        Assert.False(screen.clickTip.ActiveSelf);
+        // The tap hint is the story's invitation to the first taps.
+        Assert.Equal(chapter == 2 && step == 2, screen.clickTip.ActiveSelf);
         Assert.False(screen.dropMoneyObj.ActiveSelf);
     }
 
