@@ -321,6 +321,30 @@ public sealed class StallTests
             standing.Select(f => f.GetComponent<PancakeStall.Engine.UI.Image>()!.Sprite!.Path));
     }
 
+    [Theory]
+    [InlineData(2, 4, "Cook")]
+    [InlineData(2, 4, "PancakeAunt")]
+    [InlineData(3, 0, "SecFigure")]
+    public void The_figures_at_the_stall_breathe(int chapter, int step, string figure)
+    {
+        using var game = GameHarness.Start();
+        DataController.playerInfo.currentPlot = chapter;
+        DataController.playerInfo.currentPlotStep = step;
+        StallScreen.Open(game);
+        var transform = game.Driver.Find(figure).Transform;
+
+        // A breath of 0.6 s each way, by one percent around the drawn size.
+        var seen = new List<float>();
+        for (var i = 0; i < 90; i++)
+        {
+            game.Driver.Frames(1);
+            seen.Add(transform.LocalScale.X);
+        }
+
+        Assert.Equal(1f, seen.Min(), 3);
+        Assert.Equal(1.01f, seen.Max(), 3);
+    }
+
     [Fact]
     public void A_money_tap_writes_nothing_to_the_store()
     {
