@@ -104,7 +104,9 @@ public static class MakeMoneyTemplate
         // The booth: the cooks behind the counter, the griddle and the stack on it.
         var cook = ui.Image(root, "Cook", Paths.ClothFolder + WornCloth(), new Vector2(190f, 380f), new Vector2(-240f, -68f));
         cook.PreserveAspect = true;
+        cook.GameObject.AddComponent<HumanEffect>();
         var pancakeAunt = ui.Image(root, "PancakeAunt", Auntie, new Vector2(160f, 374f), new Vector2(240f, -62f)).GameObject;
+        pancakeAunt.AddComponent<HumanEffect>();
         var booth = ui.Image(root, StallPictureName, Booth, new Vector2(900f, 684f), new Vector2(0f, 20f), takesTaps: true);
         booth.GameObject.Tag = Tags.Money;
         booth.GameObject.AddComponent<ImageClickDetector>();
@@ -250,6 +252,7 @@ public static class MakeMoneyTemplate
         figure.Transform.SizeDelta = new Vector2(192f, 460f);
         var image = figure.AddComponent<Image>();
         image.TakesTaps = false;
+        figure.AddComponent<HumanEffect>();
         return figure;
     }
 

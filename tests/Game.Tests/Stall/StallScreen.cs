@@ -24,9 +24,10 @@ internal sealed class StallScreen
 
     /// <summary>
     /// Opens the stall: by the home screen's stall button when it is there, otherwise as that button's opener does
-    /// (a copy of the stall's template under the popup root, shown and opened).
+    /// (a copy of the stall's template under the popup root, shown and opened). Unless told not to settle, it waits
+    /// for the opening motion to end.
     /// </summary>
-    public static StallScreen Open(GameHarness game)
+    public static StallScreen Open(GameHarness game, bool settle = true)
     {
         if (game.Driver.TryFind(Names.HomeBtnStall) is { } button)
         {
@@ -42,7 +43,11 @@ internal sealed class StallScreen
         }
 
         // Let the opening motion end, so that taps land where the player sees the controls.
-        game.Driver.Seconds(0.4);
+        if (settle)
+        {
+            game.Driver.Seconds(0.4);
+        }
+
         var screen = game.Host.World.FindComponent<MakeMoneyUI>() ?? throw new InvalidOperationException("The stall did not open.");
         return new StallScreen(game, screen);
     }

@@ -293,7 +293,8 @@ public sealed class StallTests
         Assert.Equal(chapter == 2 && step >= 3 || allButtons, screen.btns.Single(b => b.Name == Names.StallBtnUpgrade).ActiveSelf);
         Assert.Equal(chapter == 2 && step >= 4 || allButtons, screen.btns.Single(b => b.Name == Names.StallBtnAssistants).ActiveSelf);
         Assert.Equal(!allButtons, screen.pancakeAunt.ActiveSelf);
-        Assert.False(screen.clickTip.ActiveSelf);
+        // The tap hint is the story's invitation to the first taps.
+        Assert.Equal(chapter == 2 && step == 2, screen.clickTip.ActiveSelf);
         Assert.False(screen.dropMoneyObj.ActiveSelf);
     }
 
@@ -318,6 +319,30 @@ public sealed class StallTests
         Assert.Equal(
             expected.Select(id => Paths.SecFigurePrefix + id + Paths.SecFigureSuffix),
             standing.Select(f => f.GetComponent<PancakeStall.Engine.UI.Image>()!.Sprite!.Path));
+    }
+
+    [Theory]
+    [InlineData(2, 4, "Cook")]
+    [InlineData(2, 4, "PancakeAunt")]
+    [InlineData(3, 0, "SecFigure")]
+    public void The_figures_at_the_stall_breathe(int chapter, int step, string figure)
+    {
+        using var game = GameHarness.Start();
+        DataController.playerInfo.currentPlot = chapter;
+        DataController.playerInfo.currentPlotStep = step;
+        StallScreen.Open(game);
+        var transform = game.Driver.Find(figure).Transform;
+
+        // A breath of 0.6 s each way, by one percent around the drawn size.
+        var seen = new List<float>();
+        for (var i = 0; i < 90; i++)
+        {
+            game.Driver.Frames(1);
+            seen.Add(transform.LocalScale.X);
+        }
+
+        Assert.Equal(1f, seen.Min(), 3);
+        Assert.Equal(1.01f, seen.Max(), 3);
     }
 
     [Fact]
