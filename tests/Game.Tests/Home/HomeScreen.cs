@@ -9,9 +9,9 @@ namespace PancakeStall.Game.Tests.Home;
 internal static class HomeScreen
 {
     /// <summary>Starts a game, moves it to the position with the given money, saves, and starts it again from the save.</summary>
-    public static GameHarness StartAt(int chapter, int step, double money = 1000.0, Action? more = null)
+    public static GameHarness StartAt(int chapter, int step, double money = 1000.0, Action? more = null, Action<PancakeStall.Game.Data.GameSettings>? tune = null)
     {
-        var game = GameHarness.Start();
+        var game = GameHarness.Start(tune);
         DataController.playerInfo.currentPlot = chapter;
         DataController.playerInfo.currentPlotStep = step;
         DataController.playerInfo.money = money;

@@ -128,7 +128,7 @@ public sealed class AssistantTests
     [Fact]
     public void Hiring_updates_the_totals_the_stall_panel_and_puts_the_figure_at_the_stall()
     {
-        using var game = GameHarness.Start(ThreeAssistants);
+        using var game = QuietGame.Start(ThreeAssistants);
         DataController.playerInfo.currentPlot = 3;
         var stall = OpenShop(game);
         var figures = stall.Screen.secParent.GameObject.ChildCount;

@@ -34,7 +34,7 @@ public sealed class StallTests
     [Fact]
     public void Three_slots_fill_in_order_then_the_fourth_pancake_clears_them_and_lies_alone_in_slot_0()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         DataController.playerInfo.currentPlot = 3;
         var stall = StallScreen.Open(game);
         stall.Screen.pancakePoolList = [.. stall.Screen.pancakePoolList.Take(3)];
@@ -348,7 +348,7 @@ public sealed class StallTests
     [Fact]
     public void A_money_tap_writes_nothing_to_the_store()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         DataController.playerInfo.currentPlot = 3;
         DataController.SaveAll();
         var stall = StallScreen.Open(game);

@@ -83,7 +83,7 @@ public sealed class StallStoryTests
     public void Each_check_row_opens_its_popup_or_highlight_and_leads_on(
         int chapter, int step, Given given, string opens, int nextChapter, int nextStep, bool saved)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(chapter, step);
         Have(given);
         var savedBefore = SavedPosition(game);
@@ -134,7 +134,7 @@ public sealed class StallStoryTests
     [InlineData(19, 0, 20)]
     public void A_chapter_reward_that_moves_to_a_new_chapter_shows_the_new_chapters_banner(int chapter, int step, int next)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(chapter, step);
         Have(Given.Everything);
         StallScreen.Open(game);
@@ -151,7 +151,7 @@ public sealed class StallStoryTests
     [Fact]
     public void After_the_race_chapter_reward_chapter_5_begins_at_once_with_its_first_dialog()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(4, 3);
         StallScreen.Open(game);
 
@@ -166,7 +166,7 @@ public sealed class StallStoryTests
     [Fact]
     public void After_the_chapter_14_reward_an_owned_chapter_15_target_waits_for_the_next_check()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(14, 1);
         Have(Given.Everything);
         StallScreen.Open(game);
@@ -184,7 +184,7 @@ public sealed class StallStoryTests
     [Fact]
     public void Closing_a_menu_after_buying_the_story_house_leads_straight_to_the_chapter_reward()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(8, 2);
         StallScreen.Open(game);
         Assert.Empty(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
@@ -204,7 +204,7 @@ public sealed class StallStoryTests
     [InlineData(3, 0, false, false, true, false)]
     public void What_the_stall_shows_at_the_steps_of_its_first_chapter(int chapter, int step, bool potPanel, bool tapTip, bool panels, bool auntie)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(chapter, step);
         var stall = StallScreen.Open(game).Screen;
 
@@ -217,7 +217,7 @@ public sealed class StallStoryTests
     [Fact]
     public void The_pot_falls_onto_its_turning_light_then_rings_and_its_tip_pulses()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 1);
         game.Host.Audio.ClearPlayedEffects();
         var stall = StallScreen.Open(game).Screen;
@@ -246,7 +246,7 @@ public sealed class StallStoryTests
     [Fact]
     public void The_pot_starts_from_above_the_screen()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 1);
         var stall = StallScreen.Open(game, settle: false).Screen;
 
@@ -256,7 +256,7 @@ public sealed class StallStoryTests
     [Fact]
     public void The_pot_panel_takes_the_stall_taps_and_its_reward_leads_to_dialog_1_and_step_2()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 1);
         var money = DataController.playerInfo.money;
         var stall = StallScreen.Open(game);
@@ -292,7 +292,7 @@ public sealed class StallStoryTests
     [Fact]
     public void Picking_the_pot_before_it_lands_ends_its_fall_without_the_ring()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 1);
         game.Host.Audio.ClearPlayedEffects();
         var stall = StallScreen.Open(game);
@@ -316,7 +316,7 @@ public sealed class StallStoryTests
     [InlineData(11, 1, 1, false)]
     public void At_step_2_the_tenth_counted_tap_opens_dialog_2_once(int clicksBefore, int touches, int doubleLevel, bool opens)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 2);
         DataController.makeMoneyInfo.clickCount = clicksBefore;
         DataController.playerInfo.doubleMoneyLevel = doubleLevel;
@@ -348,7 +348,7 @@ public sealed class StallStoryTests
     [InlineData(4, 0, 1, false)]
     public void A_paid_upgrade_at_step_3_opens_dialog_3_whatever_the_new_level(int chapter, int step, int level, bool opens)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(chapter, step);
         DataController.makeMoneyInfo.level = level;
         StallScreen.Open(game);
@@ -376,7 +376,7 @@ public sealed class StallStoryTests
     [Fact]
     public void An_upgrade_that_is_not_paid_moves_no_step()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 3);
         StallScreen.Open(game);
         DataController.playerInfo.money = DataController.GetUpgradeMoneyCost();
@@ -391,7 +391,7 @@ public sealed class StallStoryTests
     [Fact]
     public void A_game_closed_during_dialog_3_goes_on_with_the_next_upgrade()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 3);
         DataController.SaveAll();
         StallScreen.Open(game);
@@ -416,7 +416,7 @@ public sealed class StallStoryTests
     [InlineData(3000.0, true)]
     public void At_chapter_5_step_1_the_tap_that_reaches_3000_highlights_the_car_shop(double afterTap, bool highlighted)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(5, 1);
         var stall = StallScreen.Open(game);
         Assert.False(IsHighlighted(Names.StallBtnCars));
@@ -432,7 +432,7 @@ public sealed class StallStoryTests
     [Fact]
     public void The_savings_bar_is_registered_when_the_stall_opens_up_to_chapter_2_but_not_shown()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 4);
         StallScreen.Open(game);
         var bar = game.Host.World.GetService<HudBar>()!;
@@ -449,7 +449,7 @@ public sealed class StallStoryTests
     [Fact]
     public void From_chapter_3_the_stall_registers_no_savings_bar()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(3);
         StallScreen.Open(game);
 
@@ -463,7 +463,7 @@ public sealed class StallStoryTests
     [InlineData(12345.6, true)]
     public void At_step_5_each_tap_shows_the_money_on_the_savings_bar_and_10000_highlights_the_home_button(double afterTap, bool home)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 4);
         var stall = StallScreen.Open(game);
         var bar = game.Host.World.GetService<HudBar>()!;
@@ -491,7 +491,7 @@ public sealed class StallStoryTests
     [Fact]
     public void With_the_home_button_highlighted_the_player_goes_home_and_the_home_screen_refreshes()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 5);
         var stall = StallScreen.Open(game);
         DataController.playerInfo.money = 10000;
@@ -523,7 +523,7 @@ public sealed class StallStoryTests
     [Fact]
     public void A_second_check_while_a_story_dialog_is_open_opens_no_second_copy_and_the_step_moves_once()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(5, 0);
         StallScreen.Open(game);
         Assert.NotNull(OpenDialog(game));
@@ -535,13 +535,13 @@ public sealed class StallStoryTests
         FinishDialog(game);
         Assert.Empty(AllOpen<DialogUI>(game, "DialogUI"));
         Assert.Equal((5, 1), Position);
-        Assert.False(StoryGate.IsBusy);
+        Assert.False(StoryGate.IsOpen);
     }
 
     [Fact]
     public void A_second_check_while_a_chapter_reward_is_open_opens_no_second_reward_and_pays_once()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(8, 2);
         Have(Given.House1);
         var money = DataController.playerInfo.money;
@@ -559,14 +559,14 @@ public sealed class StallStoryTests
     [Fact]
     public void While_a_home_story_popup_is_open_the_stall_waits_and_meets_its_row_at_the_next_check()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(5, 4);
-        StoryGate.Enter();
+        HoldGateWithAnotherStoryPopup();
 
         StallScreen.Open(game);
         Assert.Empty(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
 
-        StoryGate.Leave();
+        StoryGate.Release();
         DataController.RaiseMenuClosed();
         Assert.Single(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
     }
@@ -577,9 +577,9 @@ public sealed class StallStoryTests
     [InlineData(8, 1, "btn_houses")]
     public void Highlight_rows_do_not_wait_for_an_open_story_popup(int chapter, int step, string button)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(chapter, step);
-        StoryGate.Enter();
+        HoldGateWithAnotherStoryPopup();
 
         StallScreen.Open(game);
 
@@ -589,11 +589,11 @@ public sealed class StallStoryTests
     [Fact]
     public void A_tap_meeting_the_tenth_count_while_another_story_popup_is_open_opens_nothing()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(2, 2);
         DataController.makeMoneyInfo.clickCount = 9;
         var stall = StallScreen.Open(game);
-        StoryGate.Enter();
+        HoldGateWithAnotherStoryPopup();
 
         stall.TapStall();
 
@@ -604,7 +604,7 @@ public sealed class StallStoryTests
     [Fact]
     public void Every_check_queues_its_highlight_again()
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         At(4, 1);
         StallScreen.Open(game);
 
@@ -619,7 +619,7 @@ public sealed class StallStoryTests
     [InlineData(-1)]
     public void A_chapter_index_without_an_entry_makes_the_stall_story_do_nothing(int chapter)
     {
-        using var game = GameHarness.Start();
+        using var game = QuietGame.Start();
         game.Host.ExpectLog(LogLevel.Error, "no chapter");
         At(chapter, 1);
         Have(Given.Everything);
@@ -640,7 +640,16 @@ public sealed class StallStoryTests
         Assert.Empty(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
         Assert.Empty(GameController.Instance.Highlights);
         Assert.False(stall.Screen.showPotPanel.ActiveSelf);
-        Assert.False(StoryGate.IsBusy);
+        Assert.False(StoryGate.IsOpen);
+    }
+
+    // Another story popup (for example the home screen's) holds the gate.
+    private static void HoldGateWithAnotherStoryPopup()
+    {
+        var other = new PancakeStall.Engine.Scene.GameObject("OtherStoryPopup");
+        var popup = other.AddComponent<Popup>();
+        other.SetParent(GameController.Instance.PopupRoot);
+        Assert.True(StoryGate.TryOpen(() => popup));
     }
 
     private static void Have(Given given)

@@ -9,5 +9,5 @@ namespace PancakeStall.Game.Tests.Support;
 internal static class QuietGame
 {
     /// <summary>Chapter 2 step 2: the stall is teaching its lessons and the home screen has no step to run.</summary>
-    public static GameHarness Start() => HomeScreen.StartAt(2, 2);
+    public static GameHarness Start(Action<PancakeStall.Game.Data.GameSettings>? tune = null) => HomeScreen.StartAt(2, 2, tune: tune);
 }

@@ -170,15 +170,14 @@ public sealed partial class MakeMoneyUI
         showPotPanel.SetActive(false);
         StopPotTweens();
         var chapter = StoryChapters.Current();
-        if (chapter is null || StoryGate.IsBusy)
+        if (chapter is null)
         {
             return;
         }
 
-        StoryGate.Enter();
         GameController.Instance.Reward(
             new RewardData { RewardType = RewardType.Pot, name = Texts.PotRewardName },
-            () => GameController.Instance.ShowDialogUI(chapter.dialogs[1], LeaveGate(NextPlotStep)));
+            () => OpenDialog(chapter, 1, NextPlotStep));
     }
 
     /// <summary>The pot has landed: it rings and its tip starts to pulse.</summary>
@@ -295,33 +294,17 @@ public sealed partial class MakeMoneyUI
     }
 
     // A story dialog: waits while another story popup is open.
-    private void OpenDialog(Data.PlotData chapter, int index, Action then)
-    {
-        if (StoryGate.IsBusy)
-        {
-            return;
-        }
-
-        StoryGate.Enter();
-        GameController.Instance.ShowDialogUI(chapter.dialogs[index], LeaveGate(then));
-    }
+    private static void OpenDialog(Data.PlotData chapter, int index, Action then) =>
+        StoryGate.TryOpen(() => GameController.Instance.ShowDialogUI(chapter.dialogs[index], ReleaseGate(then)));
 
     // A chapter reward: waits while another story popup is open.
-    private static void OpenChapterReward(Action then)
-    {
-        if (StoryGate.IsBusy)
-        {
-            return;
-        }
-
-        StoryGate.Enter();
-        GameController.Instance.ShowPlotReward(LeaveGate(then));
-    }
+    private static void OpenChapterReward(Action then) =>
+        StoryGate.TryOpen(() => GameController.Instance.ShowPlotReward(ReleaseGate(then)));
 
     // The gate opens before the row's last callback goes on, so that a chained step can open the next popup.
-    private static Action LeaveGate(Action then) => () =>
+    private static Action ReleaseGate(Action then) => () =>
     {
-        StoryGate.Leave();
+        StoryGate.Release();
         then();
     };
 
