@@ -13,6 +13,82 @@ namespace PancakeStall.Game.Tests.Story;
 public sealed class PlayThroughTests
 {
     [Fact]
+    public void A_new_game_played_by_the_ui_alone_reaches_chapter_3_and_keeps_it_after_a_restart()
+    {
+        using var game = GameHarness.Start();
+
+        // Chapter 0: Mom's opening words.
+        game.Driver.Seconds(1);
+        Assert.True(FinishDialog(game));
+        Assert.Equal((1, 0), SavedPosition(game));
+        game.Driver.Seconds(1);
+
+        // Chapter 1: five brooms onto five pieces of rubbish (the top broom of the stack is the last one).
+        for (var i = 1; i <= 5; i++)
+        {
+            game.Driver.Drag("Broom" + (6 - i), "Rubbish" + i);
+            game.Driver.Seconds(1.2);
+        }
+
+        Assert.Equal((2, 0), SavedPosition(game));
+
+        // Chapter 2 at home: off to the stall.
+        Assert.True(FinishDialog(game));
+        Assert.True(IsHighlighted(Names.HomeBtnStall));
+        game.Driver.Tap(Names.HomeBtnStall);
+        game.Driver.Seconds(1);
+        var stall = game.Host.World.FindComponent<MakeMoneyUI>()!;
+
+        // The pot, ten taps, the first upgrade, the first helper.
+        game.Driver.Tap("PotPanel/Pot");
+        DismissReward(game);
+        Assert.True(FinishDialog(game));
+        for (var i = 0; i < 10; i++)
+        {
+            game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
+        }
+
+        Assert.True(FinishDialog(game));
+        game.Driver.Tap(Names.StallBtnUpgrade);
+        Assert.True(FinishDialog(game));
+        HireTheStoryAssistant(game);
+        Assert.Equal((2, 5), SavedPosition(game));
+
+        // Savings up to 10000, then home to buy the stall.
+        var home = stall.btns.Single(b => b.Name == Names.StallBtnHome);
+        for (var touches = 0; !home.ActiveSelf; touches++)
+        {
+            Assert.True(touches < 1000, "The savings never reached 10000.");
+            game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
+        }
+
+        var savings = DataController.playerInfo.money;
+        game.Driver.Tap(Names.StallBtnHome);
+        game.Driver.Seconds(1);
+        Assert.True(FinishDialog(game));
+        // The helper keeps earning while the dialog is read; the stall itself costs 10000.
+        Assert.True(DataController.playerInfo.money < savings - 9000, "The stall was not paid for.");
+        Assert.True(CollectChapterReward(game));
+        game.Driver.Seconds(1);
+
+        AssertChapter3Reached(game);
+        game.Restart();
+        AssertChapter3Reached(game);
+    }
+
+    // Chapter 3 step 0: the stall is hers, a helper works for her, and the chapter list is pointed at.
+    private static void AssertChapter3Reached(GameHarness game)
+    {
+        Assert.Equal((3, 0), Position);
+        Assert.Equal((3, 0), SavedPosition(game));
+        Assert.Equal(2, DataController.makeMoneyInfo.level);
+        Assert.True(DataController.IsUnlock(Ids.StoryAssistant));
+        Assert.True(DataController.makeMoneyInfo.secAddIncome > 0);
+        Assert.True(IsHighlighted(Names.HomeBtnChapters));
+        Assert.NotNull(game.Driver.TryFind(Names.HomeBtnChapters));
+    }
+
+    [Fact]
     public void Chapter_2_on_the_stall_from_the_pot_to_10000_saved_and_back_home()
     {
         using var game = GameHarness.Start();
