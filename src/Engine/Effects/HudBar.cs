@@ -141,25 +141,25 @@ public sealed class HudBar : Component
         panel = new GameObject("Bar");
         panel.SetActive(false);
         panel.SetParent(GameObject);
-        panel.Transform.SizeDelta = new Vector2(1000f, 200f);
-        panel.Transform.LocalPosition = new Vector3(0f, top - 40f - 100f, 0f);
+        panel.Transform.SizeDelta = new Vector2(1040f, 350f);
+        panel.Transform.LocalPosition = new Vector3(0f, top - 24f - 175f, 0f);
 
-        var shadow = UiParts.Child(panel, "Shadow", new Vector2(1000f, 200f), new Vector2(0f, -8f));
+        var shadow = UiParts.Child(panel, "Shadow", new Vector2(1040f, 350f), new Vector2(0f, -8f));
         UiParts.Panel(shadow, Color.FromHex("#00000026"), 36f);
-        UiParts.Panel(UiParts.Child(panel, "Back", new Vector2(1000f, 200f), Vector2.Zero), Color.White, 36f);
+        UiParts.Panel(UiParts.Child(panel, "Back", new Vector2(1040f, 350f), Vector2.Zero), Color.White, 36f);
 
-        icon = UiParts.Panel(UiParts.Child(panel, "Icon", new Vector2(140f, 140f), new Vector2(-410f, 0f)), Color.Clear);
+        icon = UiParts.Panel(UiParts.Child(panel, "Icon", new Vector2(200f, 200f), new Vector2(-390f, 0f)), Color.Clear);
         icon.PreserveAspect = true;
-        title = UiParts.Label(UiParts.Child(panel, "Title", new Vector2(560f, 60f), new Vector2(-40f, 52f)), string.Empty, 48f, cocoa, bold: true, HorizontalAlign.Left);
+        title = UiParts.Label(UiParts.Child(panel, "Title", new Vector2(460f, 70f), new Vector2(0f, 95f)), string.Empty, 56f, cocoa, bold: true, HorizontalAlign.Left);
         title.ShrinkToFit = true;
-        valueText = UiParts.Label(UiParts.Child(panel, "Value", new Vector2(240f, 60f), new Vector2(360f, 52f)), string.Empty, 40f, cocoa, bold: true, HorizontalAlign.Right);
+        valueText = UiParts.Label(UiParts.Child(panel, "Value", new Vector2(300f, 70f), new Vector2(350f, 95f)), string.Empty, 48f, cocoa, bold: true, HorizontalAlign.Right);
         valueText.ShrinkToFit = true;
 
-        UiParts.Panel(UiParts.Child(panel, "Track", new Vector2(800f, 40f), new Vector2(80f, -6f)), Color.FromHex("#EFE4D6"), 20f);
-        fill = UiParts.Panel(UiParts.Child(panel, "Fill", new Vector2(800f, 40f), new Vector2(80f, -6f)), Color.FromHex("#2DBE6C"), 20f);
+        UiParts.Panel(UiParts.Child(panel, "Track", new Vector2(760f, 56f), new Vector2(120f, 0f)), Color.FromHex("#EFE4D6"), 28f);
+        fill = UiParts.Panel(UiParts.Child(panel, "Fill", new Vector2(760f, 56f), new Vector2(120f, 0f)), Color.FromHex("#2DBE6C"), 28f);
         fill.FillMethod = FillMethod.Horizontal;
 
-        description = UiParts.Label(UiParts.Child(panel, "Description", new Vector2(800f, 44f), new Vector2(80f, -62f)), string.Empty, 32f, Color.FromHex("#8A6A55"), align: HorizontalAlign.Left);
+        description = UiParts.Label(UiParts.Child(panel, "Description", new Vector2(760f, 56f), new Vector2(120f, -95f)), string.Empty, 38f, Color.FromHex("#8A6A55"), align: HorizontalAlign.Left);
         description.ShrinkToFit = true;
     }
 

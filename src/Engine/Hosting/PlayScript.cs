@@ -12,8 +12,8 @@ public abstract record PlayStep(int Line)
     /// <summary>Waits game seconds.</summary>
     public sealed record WaitSeconds(int Line, double Seconds) : PlayStep(Line);
 
-    /// <summary>Taps the centre of the named object.</summary>
-    public sealed record Tap(int Line, string Target) : PlayStep(Line);
+    /// <summary>Taps the centre of the named object, <paramref name="Times"/> times.</summary>
+    public sealed record Tap(int Line, string Target, int Times = 1) : PlayStep(Line);
 
     /// <summary>Drags from the centre of one named object to the centre of another.</summary>
     public sealed record Drag(int Line, string From, string To) : PlayStep(Line);
@@ -30,7 +30,8 @@ public abstract record PlayStep(int Line)
 
 /// <summary>
 /// A little script that plays the game in its window as a player would, for scripted runs and screenshots. One step a
-/// line: <c>wait 1.5</c>, <c>tap btn_stall</c>, <c>drag Broom1 Rubbish1</c>, <c>expect DialogUI</c>,
+/// line: <c>wait 1.5</c>, <c>tap btn_stall</c>, <c>tap Stall 10</c> (ten taps), <c>tap sec_helper/btn_sec_hire</c> (a path names an object by the
+/// names of its last parents), <c>drag Broom1 Rubbish1</c>, <c>expect DialogUI</c>,
 /// <c>dismiss DialogUI</c>, <c>shot home.png</c>; <c>#</c> starts a comment.
 /// </summary>
 public static class PlayScript
@@ -56,6 +57,8 @@ public static class PlayScript
                 ("wait", 2) when double.TryParse(words[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var s) && s >= 0 =>
                     new PlayStep.WaitSeconds(number, s),
                 ("tap", 2) => new PlayStep.Tap(number, words[1]),
+                ("tap", 3) when int.TryParse(words[2], NumberStyles.None, CultureInfo.InvariantCulture, out var times) && times > 0 =>
+                    new PlayStep.Tap(number, words[1], times),
                 ("drag", 3) => new PlayStep.Drag(number, words[1], words[2]),
                 ("expect", 2) => new PlayStep.Expect(number, words[1]),
                 ("dismiss", 2) => new PlayStep.Dismiss(number, words[1]),
@@ -83,6 +86,7 @@ public sealed class PlayScriptRunner : IPointerSource
     private int stepFrame;
     private double stepStarted;
     private PointerState? pointer;
+    private int tapsDone;
     private Vector2 dragFrom;
     private Vector2 dragTo;
 
@@ -190,8 +194,16 @@ public sealed class PlayScriptRunner : IPointerSource
         else if (pointer is { } p)
         {
             pointer = p with { Down = false };
-            Next();
-            return null;
+            tapsDone++;
+            if (tapsDone >= tap.Times)
+            {
+                tapsDone = 0;
+                Next();
+                return null;
+            }
+
+            // The next tap of the step starts over, a frame after this release.
+            stepFrame = -1;
         }
 
         stepFrame++;
@@ -292,7 +304,7 @@ public sealed class PlayScriptRunner : IPointerSource
             return;
         }
 
-        if (obj.Name == name)
+        if (name.Contains('/') ? ("/" + obj.Path).EndsWith("/" + name, StringComparison.Ordinal) : obj.Name == name)
         {
             found = obj;
         }

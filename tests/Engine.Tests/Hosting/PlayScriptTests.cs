@@ -13,6 +13,7 @@ public sealed class PlayScriptTests
     [InlineData("tap btn_stall   # the stall", "Tap")]
     [InlineData("drag Broom1 Rubbish1", "Drag")]
     [InlineData("expect DialogUI", "Expect")]
+    [InlineData("tap Stall 10", "Tap")]
     [InlineData("dismiss DialogUI", "Dismiss")]
     [InlineData("shot home.png", "Shot")]
     public void Each_step_reads_from_its_line(string line, string kind)
@@ -29,6 +30,7 @@ public sealed class PlayScriptTests
     [InlineData("wait -1")]
     [InlineData("wait soon")]
     [InlineData("tap")]
+    [InlineData("tap Stall 0")]
     [InlineData("drag a")]
     [InlineData("jump high")]
     public void A_bad_step_names_its_line(string line)
