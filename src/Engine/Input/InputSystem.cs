@@ -74,6 +74,12 @@ public sealed class InputSystem
             var press = FindPress(state.Id);
             if (press is null)
             {
+                if (IsPrimary(state.Id))
+                {
+                    // Handlers of this press already see the pointer held.
+                    PrimaryHeld = true;
+                }
+
                 presses.Add(PressDown(state));
             }
             else if (state.Position != press.LastPosition)
@@ -201,7 +207,9 @@ public sealed class InputSystem
     {
         if (IsPrimary(press.PointerId))
         {
+            // Handlers of this release already see the pointer up.
             primaryReleased = true;
+            PrimaryHeld = false;
             PrimaryPosition = position;
         }
 

@@ -33,6 +33,25 @@ public sealed class DialogScreenTests
     }
 
     [Fact]
+    public void A_dialog_opened_by_the_press_that_dismisses_a_reward_types_its_first_line_through_that_release()
+    {
+        using var game = QuietGame.Start();
+        GameController.Instance.Reward(
+            new RewardData { RewardType = RewardType.Pot, name = "Pot" },
+            () => GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.pancake, ThirtyChars, "Next"), null));
+        game.Driver.Seconds(0.7);
+
+        // The press dismisses the reward and opens the dialog; its release is not a tap on the dialog.
+        game.Driver.Press(EmptySpot);
+        game.Driver.Release();
+        var dialog = OpenDialog(game)!;
+
+        Assert.True(dialog.dialogText.Content.Length < ThirtyChars.Length, "The first line skipped its typing.");
+        game.Driver.TapAt(EmptySpot);
+        Assert.Equal(ThirtyChars, dialog.dialogText.Content);
+    }
+
+    [Fact]
     public void A_30_character_line_is_complete_after_2_seconds_with_the_tip_blinking()
     {
         using var game = QuietGame.Start();

@@ -42,6 +42,7 @@ public sealed class DialogUI : Popup
     private IReadOnlyList<string> lines = [];
     private int lineIndex;
     private Tween? typingTween;
+    private bool pressedBeforeShown;
 
     /// <summary>The index of the line being shown.</summary>
     public int LineIndex => lineIndex;
@@ -107,10 +108,31 @@ public sealed class DialogUI : Popup
     }
 
     /// <inheritdoc/>
+    /// <inheritdoc/>
+    protected override void OnCreated()
+    {
+        // A dialog opened by a press (a reward screen goes on the press) must not take that press's release as a
+        // tap of its own, or its first line would skip its typing.
+        pressedBeforeShown = World?.GetService<InputSystem>()?.PrimaryHeld ?? false;
+    }
+
+    /// <inheritdoc/>
     protected override void OnUpdate()
     {
-        if (!World!.Service<InputSystem>().PrimaryReleasedThisFrame)
+        var input = World!.Service<InputSystem>();
+        if (pressedBeforeShown && !input.PrimaryHeld && !input.PrimaryReleasedThisFrame)
         {
+            pressedBeforeShown = false;
+        }
+
+        if (!input.PrimaryReleasedThisFrame)
+        {
+            return;
+        }
+
+        if (pressedBeforeShown)
+        {
+            pressedBeforeShown = false;
             return;
         }
 
