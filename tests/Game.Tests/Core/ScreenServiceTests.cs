@@ -238,7 +238,7 @@ public sealed class ScreenServiceTests
         controller.SetHighLight(first.GameObject);
         controller.SetHighLight(second.GameObject);
         Assert.Equal(2, controller.Highlights.Count);
-        Assert.Equal(second.Transform.Position, controller.tutorialFinger.Position);
+        Assert.Equal(GameController.FingerRestOn(second.GameObject), controller.tutorialFinger.Position);
 
         game.Driver.Tap(second.GameObject);
 
@@ -248,7 +248,7 @@ public sealed class ScreenServiceTests
         Assert.False(first.GetComponent<TutorialHighlight>()!.Enabled);
         Assert.True(controller.tutorialBG.GameObject.ActiveSelf);
         Assert.True(controller.tutorialFinger.GameObject.ActiveSelf);
-        Assert.Equal(second.Transform.Position, controller.tutorialFinger.Position);
+        Assert.Equal(GameController.FingerRestOn(second.GameObject), controller.tutorialFinger.Position);
         Assert.Equal(0, first.OnClick.ListenerCount);
 
         // The first control is dimmed again: a tap there lands on the fade.
@@ -299,7 +299,7 @@ public sealed class ScreenServiceTests
         Assert.True(controller.tutorialBG.GameObject.ActiveSelf);
         Assert.False(controller.tutorialFinger.GameObject.IsDestroyed);
         Assert.True(controller.tutorialFinger.GameObject.ActiveInHierarchy);
-        Assert.Equal(first.Transform.Position, controller.tutorialFinger.Position);
+        Assert.Equal(GameController.FingerRestOn(first.GameObject), controller.tutorialFinger.Position);
 
         Remove(first.GameObject);
 
@@ -314,7 +314,7 @@ public sealed class ScreenServiceTests
         third.Transform.LocalPosition = new Vector3(100f, -200f, 0f);
         game.Driver.Frames(1);
         Assert.True(controller.tutorialFinger.GameObject.ActiveInHierarchy);
-        Assert.Equal(third.Transform.Position, controller.tutorialFinger.Position);
+        Assert.Equal(GameController.FingerRestOn(third.GameObject), controller.tutorialFinger.Position);
         game.Driver.Tap(third.GameObject);
         Assert.Empty(controller.Highlights);
         Assert.False(controller.tutorialBG.GameObject.ActiveSelf);

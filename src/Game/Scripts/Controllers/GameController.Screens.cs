@@ -182,8 +182,18 @@ public sealed partial class GameController
     {
         if (fingerTarget is { IsDestroyed: false } target)
         {
-            tutorialFinger.Position = target.Transform.Position;
+            tutorialFinger.Position = FingerRestOn(target);
         }
+    }
+
+    /// <summary>
+    /// Where the tutorial finger stands when it points at <paramref name="control"/>: its tip (the top of the
+    /// picture) rests just below the control's centre, so the control's label stays readable.
+    /// </summary>
+    public static System.Numerics.Vector3 FingerRestOn(GameObject control)
+    {
+        var centre = control.Transform.WorldCentre;
+        return new System.Numerics.Vector3(centre.X + 24f, centre.Y - 86f, 0f);
     }
 
     private void HideTutorial()
