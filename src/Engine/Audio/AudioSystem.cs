@@ -36,5 +36,6 @@ public sealed class AudioSystem : IDisposable
     /// <summary>Feeds the music stream; call once per frame.</summary>
     public void Update() => device.Update();
 
+    /// <inheritdoc/>
     public void Dispose() => Music.Unload();
 }

@@ -3,7 +3,9 @@ namespace PancakeStall.Engine.Audio;
 /// <summary>The two mixer channels: background music and sound effects.</summary>
 public enum AudioChannelKind
 {
+    /// <summary>The music channel.</summary>
     Music,
+    /// <summary>The sound-effect channel.</summary>
     Effects,
 }
 

@@ -3,8 +3,11 @@ namespace PancakeStall.Engine.Audio;
 /// <summary>What a music stream of a <see cref="SilentAudioDevice"/> is doing.</summary>
 public enum SilentMusicState
 {
+    /// <summary>No music plays.</summary>
     Stopped,
+    /// <summary>A track plays.</summary>
     Playing,
+    /// <summary>A track is paused where it stopped.</summary>
     Paused,
 }
 
@@ -47,14 +50,17 @@ public sealed class SilentAudioDevice : IAudioDevice
     /// <summary>Forgets the recorded effect plays.</summary>
     public void ClearPlayedEffects() => playedEffects.Clear();
 
+    /// <inheritdoc/>
     public SoundHandle? LoadSound(string path)
     {
         soundPaths.Add(path);
         return new SoundHandle(soundPaths.Count - 1);
     }
 
+    /// <inheritdoc/>
     public void PlaySound(SoundHandle sound) => playedEffects.Add(soundPaths[sound.Id]);
 
+    /// <inheritdoc/>
     public MusicHandle? LoadMusic(string path)
     {
         var id = nextMusicId++;
@@ -62,10 +68,13 @@ public sealed class SilentAudioDevice : IAudioDevice
         return new MusicHandle(id);
     }
 
+    /// <inheritdoc/>
     public void UnloadMusic(MusicHandle music) => streams.Remove(music.Id);
 
+    /// <inheritdoc/>
     public void PlayMusic(MusicHandle music) => Stream(music).State = SilentMusicState.Playing;
 
+    /// <inheritdoc/>
     public void StopMusic(MusicHandle music)
     {
         var stream = Stream(music);
@@ -73,6 +82,7 @@ public sealed class SilentAudioDevice : IAudioDevice
         stream.Position = 0;
     }
 
+    /// <inheritdoc/>
     public void PauseMusic(MusicHandle music)
     {
         var stream = Stream(music);
@@ -82,6 +92,7 @@ public sealed class SilentAudioDevice : IAudioDevice
         }
     }
 
+    /// <inheritdoc/>
     public void ResumeMusic(MusicHandle music)
     {
         var stream = Stream(music);
@@ -91,8 +102,10 @@ public sealed class SilentAudioDevice : IAudioDevice
         }
     }
 
+    /// <inheritdoc/>
     public void SetMusicLooping(MusicHandle music, bool looping) => Stream(music).Looping = looping;
 
+    /// <inheritdoc/>
     public void SetChannelVolume(AudioChannelKind channel, float volume)
     {
         var clamped = Math.Clamp(volume, 0f, 1f);
@@ -106,6 +119,7 @@ public sealed class SilentAudioDevice : IAudioDevice
         }
     }
 
+    /// <inheritdoc/>
     public void Update()
     {
         foreach (var stream in streams.Values)
@@ -117,6 +131,7 @@ public sealed class SilentAudioDevice : IAudioDevice
         }
     }
 
+    /// <inheritdoc/>
     public void Dispose()
     {
         streams.Clear();

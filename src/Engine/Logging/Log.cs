@@ -3,8 +3,11 @@ namespace PancakeStall.Engine.Logging;
 /// <summary>Severity of a log line.</summary>
 public enum LogLevel
 {
+    /// <summary>Something worth knowing.</summary>
     Info,
+    /// <summary>Something is missing or odd; the game carries on.</summary>
     Warning,
+    /// <summary>Something failed; the game carries on without it.</summary>
     Error,
 }
 
