@@ -63,6 +63,24 @@ public sealed class FacadeTests
         Assert.False(AdManager.Instance.HasPendingCallback);
     }
 
+    [Fact]
+    public void A_failed_load_of_the_next_video_does_not_cancel_the_reward_on_its_way()
+    {
+        using var game = GameHarness.Start();
+        game.Host.ExpectLog(LogLevel.Error, "Ad failed: code=load-fail");
+        game.Ads.Enqueue(AdOutcome.Reward);
+        var paid = 0;
+        AdManager.Instance.ShowRewadAd(() => paid++);
+        game.Driver.Frames(1);
+        Assert.Equal(0, paid); // rewarded, the payment waits its 0.2 s
+
+        game.Ads.PostLoadFailed("load-fail", "No fill.", new Dictionary<string, object> { ["result"] = "failed" });
+        game.Driver.Seconds(0.5);
+
+        Assert.Equal(1, paid);
+        Assert.Single(game.Host.Problems, p => p.Level == LogLevel.Error);
+    }
+
     [Theory]
     [InlineData(AdOutcome.Reward, 1)]
     [InlineData(AdOutcome.Fail, 0)]

@@ -14,37 +14,27 @@ public sealed class GameControllerTests
     {
         using var game = GameHarness.Start();
         DataController.makeMoneyInfo.secAddIncome = 7;
-        var money = DataController.playerInfo.money;
-        var income = 0;
-        DataController.onIncomeTick += CountTick;
+        var ticks = new List<(long Step, double Money, float PlayTime)>();
+        DataController.onIncomeTick += Record;
         try
         {
-            var stepsBefore = game.Host.World.Time.FixedSteps;
-            // Find the next income tick, then count the steps to the one after it.
-            while (income == 0)
+            while (ticks.Count < 3)
             {
                 game.Host.RunFrames(1);
             }
-
-            var firstTickStep = game.Host.World.Time.FixedSteps;
-            var firstMoney = DataController.playerInfo.money;
-            while (income == 1)
-            {
-                game.Host.RunFrames(1);
-            }
-
-            var steps = game.Host.World.Time.FixedSteps - firstTickStep;
-            Assert.InRange(steps, 50, 52);
-            Assert.Equal(firstMoney + 7, DataController.playerInfo.money);
-            Assert.True(firstTickStep > stepsBefore);
-            Assert.True(firstMoney >= money + 7);
         }
         finally
         {
-            DataController.onIncomeTick -= CountTick;
+            DataController.onIncomeTick -= Record;
         }
 
-        void CountTick() => income++;
+        // The first second counts from the controller's creation, every later one from the tick before it.
+        Assert.Equal(51, ticks[1].Step - ticks[0].Step);
+        Assert.Equal(51, ticks[2].Step - ticks[1].Step);
+        Assert.Equal(ticks[0].Money + 7, ticks[1].Money);
+        Assert.Equal(51 * 0.02f, ticks[1].PlayTime - ticks[0].PlayTime, 1e-4f);
+
+        void Record() => ticks.Add((game.Host.World.Time.FixedSteps, DataController.playerInfo.money, DataController.playTimeToday));
     }
 
     [Theory]

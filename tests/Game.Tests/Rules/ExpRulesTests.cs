@@ -30,16 +30,18 @@ public class ExpRulesTests
         Assert.Equal(levelExp, DataController.levelExp);
     }
 
-    [Fact]
-    public void Level_count_ends_when_the_need_is_lost_in_float_precision()
+    [Theory]
+    // 1e9 - 1 is 1e9 again in 32-bit floats: with a flat need the count would never end and stops at once.
+    [InlineData(1e9f, 1f, 0f, 1, 1e9f)]
+    // The first needs are lost in the float's precision too, but the need grows, so the count goes on to the end.
+    [InlineData(1e9f, 1f, 1f, 44722, 16371f)]
+    [InlineData(3e7f, 1f, 0.5f, 10954, 2057f)]
+    public void Level_count_with_needs_lost_in_float_precision(float exp, float needBase, float needAdd, int level, float levelExp)
     {
-        var flat = new ExpData { LevelExpBase = 1, LevelExpAdd = 0 };
+        var curve = new ExpData { LevelExpBase = needBase, LevelExpAdd = needAdd };
 
-        // 1e9 - 1 is 1e9 again in 32-bit floats: without the stop the count would never end.
-        int level = ExpRules.Level(1e9f, flat, out float rest);
-
-        Assert.Equal(1, level);
-        Assert.Equal(1e9f, rest);
+        Assert.Equal(level, ExpRules.Level(exp, curve, out float rest));
+        Assert.Equal(levelExp, rest);
     }
 
     [Theory]

@@ -65,7 +65,7 @@ public sealed class AdManager : Component, IAdInitListener
         {
             service.Rewarded -= HandleAdReward;
             service.LoadFailed -= HandleAdFailure;
-            service.PlayFailed -= HandleAdFailure;
+            service.PlayFailed -= HandleAdPlayFailure;
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class AdManager : Component, IAdInitListener
         isInited = true;
         service.Rewarded += HandleAdReward;
         service.LoadFailed += HandleAdFailure;
-        service.PlayFailed += HandleAdFailure;
+        service.PlayFailed += HandleAdPlayFailure;
         service.RegisterAutoLoad([placementId]);
     }
 
@@ -111,9 +111,17 @@ public sealed class AdManager : Component, IAdInitListener
         Invoke(nameof(ShowReward), 0.2f, ShowReward);
     }
 
-    private void HandleAdFailure(string code, string message, IReadOnlyDictionary<string, object> info)
+    // A video that failed to play will never pay: its request is dropped, so no later reward event can pay it.
+    private void HandleAdPlayFailure(string code, string message, IReadOnlyDictionary<string, object> info)
     {
         rewardCallback = null;
+        HandleAdFailure(code, message, info);
+    }
+
+    // A failed load (of the next video, loaded automatically) says nothing about the video that was asked for: a
+    // request still waiting for its reward keeps waiting.
+    private void HandleAdFailure(string code, string message, IReadOnlyDictionary<string, object> info)
+    {
         Log.Error(string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.AdFailFormat, code, message, InfoJson(info)));
     }
 

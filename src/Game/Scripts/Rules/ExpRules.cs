@@ -18,14 +18,16 @@ public static class ExpRules
         while (rest >= need)
         {
             float after = rest - need;
-            if (after == rest)
+            float nextNeed = curve.LevelExpBase + curve.LevelExpAdd * level;
+            if (after == rest && nextNeed == need)
             {
-                // The need is lost in the float's precision: the loop could never end.
+                // Neither the rest nor the need changes any more (the need is lost in the float's precision and
+                // does not grow): the count could never end. While the need still grows the count goes on.
                 break;
             }
 
             rest = after;
-            need = curve.LevelExpBase + curve.LevelExpAdd * level;
+            need = nextNeed;
             level++;
         }
 
