@@ -7,7 +7,7 @@ using PancakeStall.Game.Tests.Home;
 using PancakeStall.Game.Tests.Support;
 using PancakeStall.Game.UI;
 using PancakeStall.Game.UI.Popup;
-using static PancakeStall.Game.Tests.Story.HomeStory;
+using static PancakeStall.Game.Tests.Story.StoryPlayer;
 
 namespace PancakeStall.Game.Tests.Story;
 
@@ -35,7 +35,7 @@ public sealed class BroomSweepTests
         Assert.False(Piece(home, 3).ActiveSelf);
         Assert.False(broom.GameObject.ActiveSelf);
         Assert.Equal(4, home.rubbishLeft);
-        Assert.Equal((1, 0), Position());
+        Assert.Equal((1, 0), Position);
     }
 
     [Fact]
@@ -152,16 +152,16 @@ public sealed class BroomSweepTests
         }
 
         // Every broom is down, but the last shakes are still running.
-        Assert.Equal((1, 0), Position());
-        Assert.Equal((1, 0), Saved(game));
+        Assert.Equal((1, 0), Position);
+        Assert.Equal((1, 0), SavedPosition(game));
         Assert.Equal(0, ScreenServiceTests.PlayedCount(game, "reward"));
 
         game.Driver.Seconds(1.1);
 
         Assert.Equal(0, home.rubbishLeft);
         Assert.All(home.rubbishsObj, piece => Assert.False(piece.ActiveSelf));
-        Assert.Equal((2, 0), Position());
-        Assert.Equal((2, 0), Saved(game));
+        Assert.Equal((2, 0), Position);
+        Assert.Equal((2, 0), SavedPosition(game));
         Assert.Equal(1, ScreenServiceTests.PlayedCount(game, "reward"));
         Assert.Equal(["dialog 0"], OpenPopups(game));
     }

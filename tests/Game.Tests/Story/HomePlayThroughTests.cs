@@ -2,7 +2,7 @@ using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
 using PancakeStall.Game.Tests.Home;
 using PancakeStall.Game.Tests.Support;
-using static PancakeStall.Game.Tests.Story.HomeStory;
+using static PancakeStall.Game.Tests.Story.StoryPlayer;
 
 namespace PancakeStall.Game.Tests.Story;
 
@@ -18,8 +18,8 @@ public sealed class HomePlayThroughTests
         game.Driver.Seconds(1.0);
         Assert.Equal(["dialog 0"], OpenPopups(game));
         Assert.Contains(Texts.NameMother, game.Driver.ShownTexts());
-        ReadDialog(game);
-        Assert.Equal((1, 0), Saved(game));
+        Assert.True(FinishDialog(game));
+        Assert.Equal((1, 0), SavedPosition(game));
         Assert.Contains(DataController.Settings.plotData[1].tip, game.Driver.ShownTexts());
         game.Driver.Seconds(1.0);
 
@@ -32,16 +32,16 @@ public sealed class HomePlayThroughTests
 
         game.Driver.Seconds(1.0);
         Assert.Equal(0, HomeScreen.Of(game).rubbishLeft);
-        Assert.Equal((2, 0), Saved(game));
+        Assert.Equal((2, 0), SavedPosition(game));
         Assert.All(HomeScreen.Of(game).rubbishsObj, piece => Assert.False(piece.ActiveSelf));
 
         // Chapter 2 step 0: off to the stall.
         Assert.Equal(["dialog 0"], OpenPopups(game));
-        ReadDialog(game);
+        Assert.True(FinishDialog(game));
         game.Driver.Seconds(1.0);
 
-        Assert.Equal((2, 1), Position());
-        Assert.Equal((2, 1), Saved(game));
+        Assert.Equal((2, 1), Position);
+        Assert.Equal((2, 1), SavedPosition(game));
         Assert.NotNull(game.Driver.TryFind(Names.HomeBtnStall));
         Assert.Equal([Names.HomeBtnStall], Highlighted());
         Assert.Equal(1000.0, DataController.playerInfo.money);
@@ -49,7 +49,7 @@ public sealed class HomePlayThroughTests
 
         // The stall would open here; coming back to the game later finds the same step waiting.
         game.Restart();
-        Assert.Equal((2, 1), Position());
+        Assert.Equal((2, 1), Position);
         Assert.NotNull(game.Driver.TryFind(Names.HomeBtnStall));
         Assert.Equal([Names.HomeBtnStall], Highlighted());
     }

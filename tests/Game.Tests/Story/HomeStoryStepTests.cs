@@ -3,7 +3,7 @@ using PancakeStall.Game.Data;
 using PancakeStall.Game.Tests.Home;
 using PancakeStall.Game.Tests.Support;
 using PancakeStall.Game.UI.Popup;
-using static PancakeStall.Game.Tests.Story.HomeStory;
+using static PancakeStall.Game.Tests.Story.StoryPlayer;
 
 namespace PancakeStall.Game.Tests.Story;
 
@@ -89,14 +89,14 @@ public sealed class HomeStoryStepTests
     {
         using var game = Start(chapter, step, condition);
         Assert.Equal([opens], OpenPopups(game));
-        Assert.Equal((chapter, step), Position());
+        Assert.Equal((chapter, step), Position);
         var highlightsBefore = Highlighted().Count;
         game.Driver.Seconds(3.5); // the banners of the start have gone
 
         FinishPopup(game);
 
-        Assert.Equal((nextChapter, nextStep), Position());
-        Assert.Equal(saved ? (nextChapter, nextStep) : (chapter, step), Saved(game));
+        Assert.Equal((nextChapter, nextStep), Position);
+        Assert.Equal(saved ? (nextChapter, nextStep) : (chapter, step), SavedPosition(game));
         Assert.Equal(banner, Banners(game) > 0);
         Assert.Equal(afterwards, Afterwards(game, highlightsBefore));
     }
@@ -109,8 +109,8 @@ public sealed class HomeStoryStepTests
 
         Assert.Empty(OpenPopups(game));
         Assert.Equal(shows, Afterwards(game, 0));
-        Assert.Equal((chapter, step), Position());
-        Assert.Equal((chapter, step), Saved(game));
+        Assert.Equal((chapter, step), Position);
+        Assert.Equal((chapter, step), SavedPosition(game));
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class HomeStoryStepTests
         var home = HomeScreen.Of(game);
         Assert.False(home.upgradeObj.ActiveSelf);
 
-        ReadDialog(game);
+        Assert.True(FinishDialog(game));
 
         Assert.True(home.upgradeObj.ActiveSelf);
     }
@@ -140,17 +140,17 @@ public sealed class HomeStoryStepTests
         }
 
         Assert.Equal(["dialog 4"], OpenPopups(game));
-        ReadDialog(game);
+        Assert.True(FinishDialog(game));
 
         // The stall is paid for before the chapter reward opens.
         Assert.Equal(["reward"], OpenPopups(game));
         Assert.Equal(0.0, DataController.playerInfo.money);
-        Assert.Equal((2, 5), Position());
+        Assert.Equal((2, 5), Position);
 
-        CollectReward(game);
+        Assert.True(CollectChapterReward(game));
 
-        Assert.Equal((3, 0), Position());
-        Assert.Equal((3, 0), Saved(game));
+        Assert.Equal((3, 0), Position);
+        Assert.Equal((3, 0), SavedPosition(game));
         Assert.Equal(DataController.Settings.plotData[2].reward, DataController.playerInfo.money);
         Assert.All(home.btnsObj, b => Assert.True(b.ActiveSelf, b.Name));
         Assert.Equal([Names.HomeBtnChapters], Highlighted());
@@ -164,8 +164,8 @@ public sealed class HomeStoryStepTests
         var home = HomeScreen.Of(game);
 
         Assert.True(home.clickTip.ActiveSelf);
-        Assert.Equal((6, 0), Position());
-        Assert.Equal((6, 0), Saved(game));
+        Assert.Equal((6, 0), Position);
+        Assert.Equal((6, 0), SavedPosition(game));
         Assert.Equal([Names.HomeBtnChapters], Highlighted());
         Assert.True(Banners(game) > 0);
     }
@@ -175,7 +175,7 @@ public sealed class HomeStoryStepTests
     {
         using var game = Start(5, 5, Condition.None);
 
-        Assert.Equal((6, 0), Saved(game));
+        Assert.Equal((6, 0), SavedPosition(game));
         Assert.Empty(Highlighted());
 
         LevelUp(game);
@@ -188,7 +188,7 @@ public sealed class HomeStoryStepTests
     {
         using var game = Start(6, 2, Condition.None, levelOf: 7);
 
-        Assert.Equal((7, 0), Saved(game));
+        Assert.Equal((7, 0), SavedPosition(game));
         Assert.Equal(["dialog 0"], OpenPopups(game));
         Assert.True(Banners(game) > 0);
     }
@@ -197,8 +197,8 @@ public sealed class HomeStoryStepTests
     public void A_chapter_reward_that_ends_without_a_check_leaves_the_next_dialog_to_the_next_refresh()
     {
         using var game = Start(7, 1, Condition.Unlocked, levelOf: 8);
-        CollectReward(game);
-        Assert.Equal((8, 0), Position());
+        Assert.True(CollectChapterReward(game));
+        Assert.Equal((8, 0), Position);
         Assert.Empty(OpenPopups(game));
 
         DataController.RaiseMainScreenRefresh();

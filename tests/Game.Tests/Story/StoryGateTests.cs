@@ -4,7 +4,7 @@ using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
 using PancakeStall.Game.Tests.Home;
 using PancakeStall.Game.UI.Popup;
-using static PancakeStall.Game.Tests.Story.HomeStory;
+using static PancakeStall.Game.Tests.Story.StoryPlayer;
 using static PancakeStall.Game.Tests.Story.StoryScreens;
 
 namespace PancakeStall.Game.Tests.Story;
@@ -29,7 +29,7 @@ public sealed class StoryGateTests
         Assert.Equal([opens], OpenPopups(game));
         var beforeFinish = DataController.playerInfo.money;
         FinishPopup(game);
-        Assert.Equal((nextChapter, nextStep), Position());
+        Assert.Equal((nextChapter, nextStep), Position);
         if (opens == "reward")
         {
             Assert.Equal(beforeFinish + DataController.Settings.plotData[chapter].reward, DataController.playerInfo.money);
@@ -43,18 +43,18 @@ public sealed class StoryGateTests
         using var game = StartAt(2, 5, money: 10000.0);
         DataController.RaiseMainScreenRefresh();
         Assert.Equal(["dialog 4"], OpenPopups(game));
-        ReadDialog(game);
+        Assert.True(FinishDialog(game));
 
         // The chained reward opens although the dialog that opened it is still on its way out.
         Assert.Equal(["reward"], OpenPopups(game));
         DataController.RaiseMainScreenRefresh();
         Assert.Equal(["reward"], OpenPopups(game));
         var before = DataController.playerInfo.money;
-        CollectReward(game);
+        Assert.True(CollectChapterReward(game));
         game.Driver.Seconds(1);
 
         Assert.Equal(before + DataController.Settings.plotData[2].reward, DataController.playerInfo.money);
-        Assert.Equal((3, 0), Position());
+        Assert.Equal((3, 0), Position);
         Assert.Empty(OpenPopups(game));
     }
 
@@ -73,7 +73,7 @@ public sealed class StoryGateTests
 
         Assert.Equal(["dialog 0"], OpenPopups(game));
         Assert.NotSame(first, OpenDialog(game));
-        Assert.Equal((8, 0), Position());
+        Assert.Equal((8, 0), Position);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class StoryGateTests
     public void A_dialog_opened_outside_the_story_does_not_hold_the_story_up()
     {
         using var game = StartAt(11, 0);
-        ReadDialog(game);
+        Assert.True(FinishDialog(game));
         DataController.playerInfo.currentPlotStep = 0;
         GameController.Instance.ShowDialogUI(Dialog(PlotDialogType.girl, "Not a story step."), null);
 
@@ -117,7 +117,7 @@ public sealed class StoryGateTests
 
         Assert.Empty(OpenPopups(game));
         Assert.Equal(0, Banners(game));
-        Assert.Equal((chapter, 0), Position());
+        Assert.Equal((chapter, 0), Position);
         Assert.Empty(game.Host.Problems);
         Assert.NotNull(HomeScreen.Of(game));
     }
