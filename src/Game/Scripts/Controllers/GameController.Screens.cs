@@ -178,22 +178,30 @@ public sealed partial class GameController
         FollowFingerTarget();
     }
 
+    // Degrees the finger leans to the left (counter-clockwise) while it points, so that it comes from the lower right.
+    private const float FingerTilt = 35f;
+
     private void FollowFingerTarget()
     {
         if (fingerTarget is { IsDestroyed: false } target)
         {
             tutorialFinger.Position = FingerRestOn(target);
+            tutorialFinger.LocalRotation = FingerTilt;
         }
     }
 
     /// <summary>
-    /// Where the tutorial finger stands when it points at <paramref name="control"/>: its tip (the top of the
-    /// picture) rests just below the control's centre, so the control's label stays readable.
+    /// Where the tutorial finger stands when it points at <paramref name="control"/>: tilted, coming from the lower
+    /// right, with its tip (the top of the picture) on the control's right half, so the control's icon and label stay
+    /// in view.
     /// </summary>
     public static System.Numerics.Vector3 FingerRestOn(GameObject control)
     {
-        var centre = control.Transform.WorldCentre;
-        return new System.Numerics.Vector3(centre.X + 24f, centre.Y - 86f, 0f);
+        var (min, max) = control.Transform.WorldBounds;
+        var tip = new System.Numerics.Vector2(min.X + ((max.X - min.X) * 0.72f), min.Y + ((max.Y - min.Y) * 0.62f));
+        var tipFromCentre = new System.Numerics.Vector2(MathF.Sin(-FingerTilt * MathF.PI / 180f), MathF.Cos(FingerTilt * MathF.PI / 180f)) * 78f;
+        var centre = tip - tipFromCentre;
+        return new System.Numerics.Vector3(centre.X, centre.Y, 0f);
     }
 
     private void HideTutorial()
