@@ -130,10 +130,11 @@ public abstract class Component
     /// Calls <paramref name="action"/> after <paramref name="delaySeconds"/> of game time. Each request is scheduled on
     /// its own; the call is dropped if this component's object is destroyed first. Safe to call from any thread.
     /// </summary>
-    public void Invoke(string name, float delaySeconds, Action action)
+    /// <returns>The call's handle: its state, and a way to cancel it.</returns>
+    public DelayedCall Invoke(string name, float delaySeconds, Action action)
     {
         var world = World ?? throw new InvalidOperationException($"'{GameObject.Name}' is not in a scene.");
-        world.Scheduler.RequestDelayedCall(this, name, delaySeconds, action);
+        return world.Scheduler.RequestDelayedCall(this, name, delaySeconds, action);
     }
 
     /// <summary>Cancels every pending delayed call of that name on this component.</summary>

@@ -72,8 +72,12 @@ public sealed class Scheduler
         }
     }
 
-    internal void RequestDelayedCall(Component owner, string name, float delay, Action action) =>
-        incomingCalls.Enqueue(new DelayedCall(owner, name, delay, action));
+    internal DelayedCall RequestDelayedCall(Component owner, string name, float delay, Action action)
+    {
+        var call = new DelayedCall(owner, name, delay, action);
+        incomingCalls.Enqueue(call);
+        return call;
+    }
 
     internal void CancelDelayedCalls(Component owner, string name)
     {
@@ -82,7 +86,7 @@ public sealed class Scheduler
         {
             if (call.Owner == owner && call.Name == name)
             {
-                call.Cancelled = true;
+                call.Cancel();
             }
         }
     }
@@ -145,20 +149,20 @@ public sealed class Scheduler
         for (var i = 0; i < callCount; i++)
         {
             var call = delayedCalls[i];
-            if (call.Done || call.Cancelled || call.RequestedFrame >= time.Frame && call.Delay > 0)
+            if (call.State != DelayedCallState.Pending || (call.RequestedFrame >= time.Frame && call.Delay > 0))
             {
                 continue;
             }
 
             if (call.Owner.IsDestroyed || call.Owner.GameObject.IsDestroying)
             {
-                call.Cancelled = true;
+                call.Cancel();
                 continue;
             }
 
             if (time.Now + 1e-6 >= call.DueAt)
             {
-                call.Done = true;
+                call.State = DelayedCallState.Ran;
                 try
                 {
                     call.Action();
@@ -170,7 +174,7 @@ public sealed class Scheduler
             }
         }
 
-        delayedCalls.RemoveAll(c => c.Done || c.Cancelled);
+        delayedCalls.RemoveAll(static c => c.State != DelayedCallState.Pending);
 
         for (var i = 0; i < delayedDestroys.Count;)
         {
@@ -211,7 +215,7 @@ public sealed class Scheduler
         {
             if (call.Owner == owner)
             {
-                call.Cancelled = true;
+                call.Cancel();
             }
         }
     }
@@ -247,23 +251,4 @@ public sealed class Scheduler
     }
 
     private void Compact() => routines.RemoveAll(r => r.State != RoutineState.Running);
-
-    private sealed class DelayedCall(Component owner, string name, float delay, Action action)
-    {
-        public Component Owner { get; } = owner;
-
-        public string Name { get; } = name;
-
-        public float Delay { get; } = delay;
-
-        public Action Action { get; } = action;
-
-        public double DueAt { get; set; }
-
-        public long RequestedFrame { get; set; }
-
-        public bool Done { get; set; }
-
-        public bool Cancelled { get; set; }
-    }
 }

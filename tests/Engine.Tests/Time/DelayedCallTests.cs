@@ -34,6 +34,40 @@ public class DelayedCallTests
         Assert.Equal(1, runs);
     }
 
+    [Theory]
+    [InlineData("runs", DelayedCallState.Ran, 1)]
+    [InlineData("cancelled by handle", DelayedCallState.Cancelled, 0)]
+    [InlineData("cancelled by name", DelayedCallState.Cancelled, 0)]
+    [InlineData("owner destroyed", DelayedCallState.Cancelled, 0)]
+    public void A_delayed_calls_handle_tells_how_it_ended(string how, DelayedCallState expected, int runs)
+    {
+        using var scene = new HeadlessScene();
+        var probe = scene.Probe("owner");
+        var ran = 0;
+        var call = probe.Invoke("Later", 0.1f, () => ran++);
+        Assert.Equal(DelayedCallState.Pending, call.State);
+
+        switch (how)
+        {
+            case "cancelled by handle":
+                call.Cancel();
+                break;
+            case "cancelled by name":
+                scene.Host.RunFrames(1);
+                probe.CancelInvoke("Later");
+                break;
+            case "owner destroyed":
+                scene.World.Destroy(probe.GameObject);
+                break;
+        }
+
+        scene.Host.RunFrames(30);
+        Assert.Equal(expected, call.State);
+        Assert.Equal(runs, ran);
+        call.Cancel();
+        Assert.Equal(expected, call.State);
+    }
+
     [Fact]
     public void A_delayed_call_requested_twice_runs_twice()
     {
