@@ -35,6 +35,9 @@ public sealed class SceneWorld
     /// <summary>The scene's game time.</summary>
     public GameTime Time { get; } = new();
 
+    /// <summary>The scene's random numbers (draws of the game's rules and looks); tests may replace it with a seeded one.</summary>
+    public Random Random { get; set; } = new();
+
     /// <summary>The timed routines, delayed calls and delayed destroys.</summary>
     public Scheduler Scheduler { get; }
 

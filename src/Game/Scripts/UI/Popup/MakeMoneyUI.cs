@@ -572,7 +572,7 @@ public sealed partial class MakeMoneyUI : Popup
         string.Format(CultureInfo.InvariantCulture, Texts.TapNumberFormat, DataController.GetMoneyText(money));
 
     // Quick taps would pile their numbers into one unreadable column: each rises from a little to the side.
-    private static Vector2 TapNumberScatter() => new(Random.Shared.Next(-110, 111), Random.Shared.Next(-25, 26));
+    private Vector2 TapNumberScatter() => new(World!.Random.Next(-110, 111), World.Random.Next(-25, 26));
 
     private static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
 }

@@ -84,7 +84,7 @@ public sealed class PlotRewardUI : Popup
         }
 
         rewardShown = true;
-        var multiplier = VideoMultiplier(Random.Shared.Next(0, 10000));
+        var multiplier = VideoMultiplier(World!.Random.Next(0, 10000));
         var amount = plot.reward * multiplier;
         GameController.Instance.Reward(MoneyReward(amount), () => FinishVideoReward(multiplier));
     }

@@ -114,7 +114,7 @@ public sealed class RewardUI : Popup
         }
 
         secDialogText.GameObject.Parent?.SetActive(true);
-        var line = secDialog.Count == 0 ? string.Empty : secDialog[Random.Shared.Next(secDialog.Count)];
+        var line = secDialog.Count == 0 ? string.Empty : secDialog[(World?.Random ?? Random.Shared).Next(secDialog.Count)];
         secDialogText.Content = Texts.SecSpeechPrefix + line;
     }
 
