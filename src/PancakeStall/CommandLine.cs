@@ -84,20 +84,9 @@ public sealed record CommandLine
         return result;
     }
 
-    /// <summary>The save folder: the one given, else the XDG data home's PancakeStall folder.</summary>
-    public string ResolveDataDir()
-    {
-        if (DataDir is not null)
-        {
-            return Path.GetFullPath(DataDir);
-        }
-
-        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var dataHome = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(dataHome, "PancakeStall");
-    }
+    /// <summary>The save folder: the one given, else the user's default data folder for the game.</summary>
+    public string ResolveDataDir() =>
+        DataDir is not null ? Path.GetFullPath(DataDir) : PancakeStall.Engine.Storage.SaveStore.DefaultDataFolder();
 
     private static string NonEmpty(string option, string value) =>
         value.Length > 0 && !value.StartsWith("--", StringComparison.Ordinal) ? value : throw new FormatException($"{option} needs a value.");
