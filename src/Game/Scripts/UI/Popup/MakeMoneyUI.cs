@@ -425,63 +425,6 @@ public sealed partial class MakeMoneyUI : Popup
         CheckPlot();
     }
 
-    /// <summary>The envelope's progress; it becomes collectable, and shakes, while it holds 50 taps or more.</summary>
-    public void RefreshRedEnvelope()
-    {
-        var fill = Math.Clamp(Stall.clickCount / (float)RedEnvelopeTaps, 0f, 1f);
-        hbProgress.FillAmount = fill;
-        if (fill < 1f && hb.Interactable)
-        {
-            hb.Interactable = false;
-            hb.GameObject.KillTweens();
-            hb.Transform.LocalRotation = 0f;
-        }
-        else if (fill >= 1f && !hb.Interactable)
-        {
-            hb.Interactable = true;
-            hb.Transform.ShakeRotation(1f, 20f, 10, 90f, fadeOut: true, ShakeMode.Harmonic).SetLoops(-1, LoopType.Yoyo);
-        }
-    }
-
-    /// <summary>Collects the full envelope: twenty taps' money at today's tap money, shown on the reward screen.</summary>
-    public void OnHBClick()
-    {
-        float payout = DataController.ClickMoneyCount() * RedEnvelopePayout;
-        double amount = payout;
-        DataController.AddMoney(amount);
-        GameController.Instance.Reward(
-            new RewardData { RewardType = RewardType.Money, name = Texts.RedEnvelopePrefix + DataController.GetMoneyText(amount) },
-            null);
-        DataController.makeMoneyInfo.clickCount = 0;
-        RefreshRedEnvelope();
-        DataController.SaveAll();
-    }
-
-    /// <summary>The end of a flight that nobody tapped.</summary>
-    public void OnDropMoneyPathEnd()
-    {
-        dropMoneyShowing = false;
-        dropMoneyObj.SetActive(false);
-    }
-
-    /// <summary>A tap on the flying money: it stops where it is and goes (the drop-money popup opens from the template).</summary>
-    public void OnShowDropMoney()
-    {
-        dropMoneyObj.KillTweens();
-        dropMoneyObj.SetActive(false);
-        dropMoneyShowing = false;
-    }
-
-    /// <summary>Floats the assistants' money of this second from the stall, when they earn any.</summary>
-    public void ShowSecondIncome()
-    {
-        if (Stall.secAddIncome > 0)
-        {
-            FloatingNumber.Spawn(secNumber, rectParent.GameObject, Flat(secNumberParent.Position),
-                TapNumber(Stall.secAddIncome));
-        }
-    }
-
     /// <summary>Which of the six stall titles a level has.</summary>
     public static int TitleIndex(int level) => level switch
     {
@@ -492,33 +435,6 @@ public sealed partial class MakeMoneyUI : Popup
         <= 999 => 4,
         _ => 5,
     };
-
-    // The drop-money loop: counts game seconds while no drop money flies and sends one on the 61st.
-    private IEnumerator timer()
-    {
-        var ticks = 0;
-        while (true)
-        {
-            yield return Wait.Seconds(1f);
-            if (dropMoneyShowing)
-            {
-                continue;
-            }
-
-            ticks++;
-            if (ticks > dropMoneyInterval)
-            {
-                ticks = 0;
-                dropMoneyShowing = true;
-                dropMoneyObj.SetActive(true);
-                var start = dropMoneyPoint.GameObject.GetChild(0).Transform.Position;
-                dropMoneyObj.Transform.Position = start with { Z = dropMoneyObj.Transform.Position.Z };
-                dropMoneyObj.Transform.TweenPath([.. dropPathPoints.Select(Flat)], DropMoneyFlightSeconds, 10)
-                    .SetEase(Ease.Linear)
-                    .OnComplete(OnDropMoneyPathEnd);
-            }
-        }
-    }
 
     private void StackFinishedPancake()
     {
