@@ -56,8 +56,19 @@ public sealed class FrameLoop
         var real = double.IsNaN(lastClock) ? 0.0 : Math.Max(0.0, now - lastClock);
         lastClock = now;
 
-        // 1. Application pause and resume.
         var pausedNow = application.IsPaused;
+        if (!pausedNow && !AnyOverlayActive())
+        {
+            // Calls requested since the last routine pass count their delay from the time they were asked for,
+            // not from this frame's time.
+            world.Scheduler.DrainIncoming();
+
+            // The frame number moves before the resume notification, so that whatever the notification creates or
+            // starts counts as new in this frame and first runs in the next.
+            world.Time.Frame++;
+        }
+
+        // 1. Application pause and resume.
         if (pausedNow != paused)
         {
             paused = pausedNow;
@@ -93,13 +104,8 @@ public sealed class FrameLoop
             return;
         }
 
-        // Calls requested since the last routine pass count their delay from the time they were asked for,
-        // not from this frame's time.
-        world.Scheduler.DrainIncoming();
-
         var time = world.Time;
         var delta = (float)Math.Min(real, GameTime.MaxDeltaTime);
-        time.Frame++;
         time.DeltaTime = delta;
         time.Now += delta;
 
@@ -143,6 +149,19 @@ public sealed class FrameLoop
 
         // 10. Destruction.
         world.RunDestruction();
+    }
+
+    private bool AnyOverlayActive()
+    {
+        foreach (var overlay in overlays)
+        {
+            if (overlay.IsActive)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void Draw()

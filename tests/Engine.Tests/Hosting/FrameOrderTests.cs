@@ -54,6 +54,56 @@ public class FrameOrderTests
             journal);
     }
 
+    [Theory]
+    [InlineData("component")]
+    [InlineData("routine")]
+    public void What_the_resume_notification_makes_first_runs_in_the_next_frame(string made)
+    {
+        using var scene = new HeadlessScene();
+        scene.Host.RunFrames(2);
+        var journal = scene.Journal;
+        var resumer = scene.Rect("resumer").AddComponent(new OnResume(() =>
+        {
+            if (made == "component")
+            {
+                scene.Probe("late").RecordUpdates = true;
+            }
+        }));
+        resumer.Routine = made == "routine" ? After(null, () => journal.Add("late resumed")) : null;
+        scene.Host.Application.IsPaused = true;
+        scene.Host.RunFrames(1);
+        scene.Host.Application.IsPaused = false;
+        journal.Clear();
+
+        scene.Host.RunFrames(1);
+
+        Assert.DoesNotContain(journal, l => l is "late start" or "late update" or "late resumed");
+
+        scene.Host.RunFrames(1);
+
+        Assert.Contains(journal, l => l is "late update" or "late resumed");
+    }
+
+    private sealed class OnResume(Action resumed) : PancakeStall.Engine.Scene.Component
+    {
+        public IEnumerator? Routine { get; set; }
+
+        protected internal override void OnApplicationPause(bool paused)
+        {
+            if (paused)
+            {
+                return;
+            }
+
+            resumed();
+            if (Routine is not null)
+            {
+                StartRoutine("late", Routine);
+                Routine = null;
+            }
+        }
+    }
+
     private static IEnumerator After(Wait? wait, Action then)
     {
         yield return wait;
