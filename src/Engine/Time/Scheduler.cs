@@ -154,7 +154,7 @@ public sealed class Scheduler
                 continue;
             }
 
-            if (call.Owner.IsDestroyed || call.Owner.GameObject.IsDestroying)
+            if (call.Owner.IsDestroyed)
             {
                 call.Cancel();
                 continue;

@@ -233,6 +233,33 @@ public class LifecycleTests
         Assert.Equal(1, owner.Destroyed);
     }
 
+    [Theory]
+    [InlineData(Pending.Routine)]
+    [InlineData(Pending.DelayedCall)]
+    public void What_falls_due_in_the_frame_of_a_destroy_request_still_runs_before_the_destruction(Pending pending)
+    {
+        using var scene = new HeadlessScene();
+        var doomed = scene.Rect("doomed");
+        var owner = scene.Probe("owner", doomed);
+        var ran = new List<string>();
+        scene.Host.RunFrames(1);
+        if (pending == Pending.Routine)
+        {
+            owner.StartRoutine("next", After(0f, () => ran.Add("routine")));
+        }
+        else
+        {
+            owner.Invoke("next", 0.001f, () => ran.Add("call"));
+        }
+
+        // The request comes from the update pass, before the routine pass of the same frame.
+        owner.WhenUpdated = () => scene.World.Destroy(doomed);
+        scene.Host.RunFrames(1);
+
+        Assert.Single(ran);
+        Assert.True(doomed.IsDestroyed);
+    }
+
     public enum SecondDestroy
     {
         TwiceInOneFrame,
