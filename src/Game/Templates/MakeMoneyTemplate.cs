@@ -93,11 +93,13 @@ public static class MakeMoneyTemplate
         var hb = hbObj.AddComponent<Button>();
         hb.TargetGraphic = envelope;
         hb.OnClick.AddTemplateAction(() => screen.OnHBClick());
-        var hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(170f, 32f), new Vector2(-420f, 355f), Style.Coral, new Color(1f, 1f, 1f, 0.85f));
+        // The gauges' tracks are a light cocoa, so that an empty gauge still reads as one against the white clouds.
+        var gaugeTrack = new Color(0.29f, 0.18f, 0.12f, 0.25f);
+        var hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(170f, 32f), new Vector2(-420f, 355f), Style.Coral, gaugeTrack);
 
         var triple = ui.Node(root, "TripleMoney", new Vector2(220f, 190f), new Vector2(220f, 470f));
         ui.Image(triple, "Icon", Paths.IconTriple, new Vector2(120f, 120f), new Vector2(0f, 30f));
-        var tripleMoneyTimer = ui.Bar(triple, "TripleMoneyTime", new Vector2(200f, 32f), new Vector2(0f, -60f), Style.Violet, new Color(1f, 1f, 1f, 0.85f));
+        var tripleMoneyTimer = ui.Bar(triple, "TripleMoneyTime", new Vector2(200f, 32f), new Vector2(0f, -60f), Style.Violet, gaugeTrack);
 
         ui.IconButton(root, "btn_mission", IconMission, Texts.StallMissionCaption, new Vector2(430f, 460f), () => screen.OnMissionClick(), 130f);
 
