@@ -150,9 +150,11 @@ public sealed class HudBar : Component
 
         icon = UiParts.Panel(UiParts.Child(panel, "Icon", new Vector2(200f, 200f), new Vector2(-390f, 0f)), Color.Clear);
         icon.PreserveAspect = true;
-        title = UiParts.Label(UiParts.Child(panel, "Title", new Vector2(460f, 70f), new Vector2(0f, 95f)), string.Empty, 56f, cocoa, bold: true, HorizontalAlign.Left);
+        // The title starts where the track starts; the value gets the rest of the line, so that a long amount keeps a
+        // readable size when it shrinks to fit.
+        title = UiParts.Label(UiParts.Child(panel, "Title", new Vector2(380f, 70f), new Vector2(-70f, 95f)), string.Empty, 56f, cocoa, bold: true, HorizontalAlign.Left);
         title.ShrinkToFit = true;
-        valueText = UiParts.Label(UiParts.Child(panel, "Value", new Vector2(300f, 70f), new Vector2(350f, 95f)), string.Empty, 48f, cocoa, bold: true, HorizontalAlign.Right);
+        valueText = UiParts.Label(UiParts.Child(panel, "Value", new Vector2(370f, 70f), new Vector2(315f, 95f)), string.Empty, 48f, cocoa, bold: true, HorizontalAlign.Right);
         valueText.ShrinkToFit = true;
 
         UiParts.Panel(UiParts.Child(panel, "Track", new Vector2(760f, 56f), new Vector2(120f, 0f)), Color.FromHex("#EFE4D6"), 28f);

@@ -172,9 +172,9 @@ public static class GameTemplate
         ui.Rect(badge, "Shadow", new Vector2(140f, 140f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 70f);
         ui.Rect(badge, "Rim", new Vector2(140f, 140f), Vector2.Zero, Color.White, 70f);
         ui.Rect(badge, "Face", new Vector2(124f, 124f), Vector2.Zero, Style.Sky, 62f);
-        var caption = ui.Text(badge, "Caption", Texts.HomeLevelCaption, new Vector2(100f, 40f), new Vector2(0f, 34f), Style.SmallSize, Color.White, bold: true);
+        var caption = ui.Text(badge, "Caption", Texts.HomeLevelCaption, new Vector2(100f, 44f), new Vector2(0f, 36f), Style.SmallSize, Color.White, bold: true);
         caption.Outline = Style.Outline;
-        var level = ui.Text(badge, "level", string.Empty, new Vector2(110f, 64f), new Vector2(0f, -12f), Style.HudSize, Color.White, bold: true);
+        var level = ui.Text(badge, "level", string.Empty, new Vector2(110f, 74f), new Vector2(0f, -16f), Style.HudSize, Color.White, bold: true);
         level.Outline = Style.Outline;
 
         var barBack = ui.Rect(hud, "ExpFrame", new Vector2(440f, 72f), new Vector2(-160f, 0f), Color.White, 36f);
@@ -186,7 +186,7 @@ public static class GameTemplate
         ui.Rect(pill, "Shadow", new Vector2(320f, 92f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 46f);
         ui.Rect(pill, "Face", new Vector2(320f, 92f), Vector2.Zero, Color.White, 46f);
         ui.Image(pill, "Coin", Chrome.Coin, new Vector2(64f, 64f), new Vector2(-114f, 0f));
-        var money = ui.Text(pill, "money", string.Empty, new Vector2(220f, 70f), new Vector2(28f, 0f), 52f, Style.Green, bold: true);
+        var money = ui.Text(pill, "money", string.Empty, new Vector2(236f, 72f), new Vector2(34f, 0f), 56f, Style.Green, bold: true);
 
         Ui.Opens(RoundButton(ui, hud, "btn_settings", HomeIcons.Settings, new Vector2(480f, 0f), 100f), Paths.SettingUI);
         return (level, bar, exp, money);

@@ -93,11 +93,13 @@ public static class MakeMoneyTemplate
         var hb = hbObj.AddComponent<Button>();
         hb.TargetGraphic = envelope;
         hb.OnClick.AddTemplateAction(() => screen.OnHBClick());
-        var hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(170f, 32f), new Vector2(-420f, 355f), Style.Coral, new Color(1f, 1f, 1f, 0.85f));
+        // The gauges' tracks are a light cocoa, so that an empty gauge still reads as one against the white clouds.
+        var gaugeTrack = new Color(0.29f, 0.18f, 0.12f, 0.25f);
+        var hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(170f, 32f), new Vector2(-420f, 355f), Style.Coral, gaugeTrack);
 
         var triple = ui.Node(root, "TripleMoney", new Vector2(220f, 190f), new Vector2(220f, 470f));
         ui.Image(triple, "Icon", Paths.IconTriple, new Vector2(120f, 120f), new Vector2(0f, 30f));
-        var tripleMoneyTimer = ui.Bar(triple, "TripleMoneyTime", new Vector2(200f, 32f), new Vector2(0f, -60f), Style.Violet, new Color(1f, 1f, 1f, 0.85f));
+        var tripleMoneyTimer = ui.Bar(triple, "TripleMoneyTime", new Vector2(200f, 32f), new Vector2(0f, -60f), Style.Violet, gaugeTrack);
 
         ui.IconButton(root, "btn_mission", IconMission, Texts.StallMissionCaption, new Vector2(430f, 460f), () => screen.OnMissionClick(), 130f);
 
@@ -146,13 +148,18 @@ public static class MakeMoneyTemplate
         upgradeButton.TargetGraphic = pill;
         upgradeButton.OnClick.AddTemplateAction(() => screen.OnUpgradeClick());
 
-        // The shop buttons.
-        ui.Panel(root, "ShopBar", new Vector2(1060f, 214f), new Vector2(0f, -850f), Style.Peach);
+        // The shop buttons. Each stands on its own peach card, so the bar is only as wide as the buttons shown
+        // (none of them are shown early in the story, and an empty bar would read as a broken panel).
         var assistants = Ui.Opens(ui.IconButton(root, Names.StallBtnAssistants, "Sprites/UI/BtnAssistants", Texts.StallBtnAssistantsCaption, new Vector2(-420f, -845f), null), Paths.RecruitShopUI);
         var cars = Ui.Opens(ui.IconButton(root, Names.StallBtnCars, "Sprites/UI/BtnCars", Texts.StallBtnCarsCaption, new Vector2(-210f, -845f), null), Paths.CarShopUI);
         var houses = Ui.Opens(ui.IconButton(root, Names.StallBtnHouses, "Sprites/UI/BtnHouses", Texts.StallBtnHousesCaption, new Vector2(0f, -845f), null), Paths.HouseShopUI);
         var race = Ui.Opens(ui.IconButton(root, Names.StallBtnRace, "Sprites/UI/BtnRace", Texts.StallBtnRaceCaption, new Vector2(210f, -845f), null), Paths.ChallengeListUI);
         var home = ui.IconButton(root, Names.StallBtnHome, "Sprites/UI/BtnHome", Texts.StallBtnHomeCaption, new Vector2(420f, -845f), () => screen.OnHomeClick());
+        foreach (var shopButton in new[] { assistants, cars, houses, race, home })
+        {
+            ShopCard(ui, shopButton.GameObject);
+        }
+
         var dotOffset = new Vector2(60f, 82f);
         var secTip = ui.HintDot(assistants.GameObject, dotOffset);
         var carTip = ui.HintDot(cars.GameObject, dotOffset);
@@ -210,6 +217,15 @@ public static class MakeMoneyTemplate
             secTip = secTip,
         });
         return root;
+    }
+
+    // A peach card behind a shop button; it lives under the button so it shows and hides with it, and takes no taps.
+    private static void ShopCard(Ui ui, GameObject button)
+    {
+        var card = ui.Node(button, "Card", new Vector2(196f, 214f), new Vector2(0f, -5f));
+        ui.Rect(card, "Shadow", new Vector2(196f, 214f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
+        ui.Rect(card, "Face", new Vector2(196f, 214f), Vector2.Zero, Style.Peach, Style.PanelRadius);
+        card.SetAsFirstSibling();
     }
 
     // The lucky pot drops onto a turning light over a dimmed street; the panel takes every tap meant for the stall.

@@ -49,8 +49,9 @@ public static class RecruitShopTemplate
         var earn = ui.Panel(panel, "IncomeBox", new Vector2(450f, 140f), new Vector2(-237f, 545f), Style.Cream);
         ui.Text(earn, "Label", Texts.RecruitIncomeLabel, new Vector2(410f, 44f), new Vector2(0f, 36f), Style.SmallSize, Style.Secondary, bold: true);
         ui.Image(earn, "Coin", Chrome.Coin, new Vector2(52f, 52f), new Vector2(-150f, -24f));
-        var secondIncome = ui.Text(earn, "SecondIncome", string.Empty, new Vector2(230f, 64f), new Vector2(0f, -24f), 50f, Style.Green, bold: true);
-        ui.Text(earn, "Suffix", Texts.PerSecondSuffix, new Vector2(80f, 56f), new Vector2(160f, -24f), 40f, Style.Secondary, bold: true);
+        // The amount ends where the suffix starts, so that they read as one "…/s".
+        var secondIncome = ui.Text(earn, "SecondIncome", string.Empty, new Vector2(250f, 64f), new Vector2(-5f, -24f), 50f, Style.Green, bold: true, align: HorizontalAlign.Right);
+        ui.Text(earn, "Suffix", Texts.PerSecondSuffix, new Vector2(80f, 56f), new Vector2(162f, -24f), 40f, Style.Secondary, bold: true, align: HorizontalAlign.Left);
 
         var bonus = ui.Panel(panel, "TapBonusBox", new Vector2(450f, 140f), new Vector2(237f, 545f), Style.Cream);
         ui.Text(bonus, "Label", Texts.RecruitTapBonusLabel, new Vector2(410f, 44f), new Vector2(0f, 36f), Style.SmallSize, Style.Secondary, bold: true);
@@ -93,7 +94,7 @@ public static class RecruitShopTemplate
 
         var priceTag = ui.Node(row, "PriceTag", new Vector2(260f, 60f), new Vector2(315f, 58f));
         ui.Image(priceTag, "Coin", Chrome.Coin, new Vector2(48f, 48f), new Vector2(-100f, 0f));
-        var price = ui.Text(priceTag, "Price", string.Empty, new Vector2(200f, 56f), new Vector2(30f, 0f), 44f, Style.Cocoa, bold: true);
+        var price = ui.Text(priceTag, "Price", string.Empty, new Vector2(190f, 56f), new Vector2(25f, 0f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
 
         var buttonAt = new Vector2(315f, -42f);
         var buttonSize = new Vector2(260f, 104f);
