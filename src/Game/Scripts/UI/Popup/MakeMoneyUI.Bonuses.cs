@@ -1,16 +1,9 @@
 using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using PancakeStall.Engine.Audio;
 using PancakeStall.Engine.Effects;
-using PancakeStall.Engine.Resources;
-using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.Time;
 using PancakeStall.Engine.Tweening;
-using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
-using PancakeStall.Game.Model;
 
 namespace PancakeStall.Game.UI.Popup;
 
