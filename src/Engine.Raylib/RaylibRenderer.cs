@@ -10,7 +10,7 @@ namespace PancakeStall.Engine.RaylibBackend;
 /// <summary>
 /// Draws the canvas into the window: canvas units scaled into the letterbox, y flipped (the canvas runs up, the window
 /// down), rotations turned round to match, clips as scissor rectangles in window pixels. The bars outside the canvas
-/// are a darker shade of the background.
+/// are a darker shade of the background, and nothing is drawn over them.
 /// </summary>
 public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRenderer
 {
@@ -53,6 +53,7 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
         Raylib.ClearBackground(BarColor);
         var (topLeft, size) = letterbox.CanvasArea;
         Raylib.DrawRectangleV(topLeft, size, ToRaylib(clear));
+        PushClip(Vector2.Zero, Letterbox.CanvasSize);
     }
 
     /// <inheritdoc/>
@@ -132,20 +133,14 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
     /// <inheritdoc/>
     public void PopClip()
     {
-        if (clips.Count == 0)
+        // The first clip is the canvas itself, pushed by the frame.
+        if (clips.Count <= 1)
         {
             throw new InvalidOperationException("Clip popped more often than pushed.");
         }
 
         clips.RemoveAt(clips.Count - 1);
-        if (clips.Count > 0)
-        {
-            Apply(clips[^1]);
-        }
-        else
-        {
-            Raylib.EndScissorMode();
-        }
+        Apply(clips[^1]);
     }
 
     /// <inheritdoc/>

@@ -100,7 +100,7 @@ public sealed class Text : Graphic
         var height = max.Y - min.Y;
         Layout(context.Measurer, width, height);
 
-        var m = Transform.LocalToWorld;
+        var m = context.World;
         var scale = new Vector2(m.M21, m.M22).Length();
         var rotation = MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
         var lineHeight = fittedSize * LineSpacing;
@@ -126,17 +126,18 @@ public sealed class Text : Graphic
             var y = top - (i * lineHeight) - ((lineHeight - fittedSize) / 2f);
             var world = Vector2.Transform(new Vector2(x, y), m);
             var size = fittedSize * scale;
+            var worldWidth = lineWidth * scale;
             if (Outline.A > 0f)
             {
                 var outline = Outline with { A = Outline.A * context.Alpha };
                 var d = MathF.Max(2f, size * 0.06f);
                 foreach (var offset in OutlineOffsets)
                 {
-                    context.Renderer.Draw(new TextRun(line, world + (offset * d), size, outline, Bold, rotation));
+                    context.Draw(new TextRun(line, world + (offset * d), size, outline, Bold, rotation), worldWidth);
                 }
             }
 
-            context.Renderer.Draw(new TextRun(line, world, size, color, Bold, rotation));
+            context.Draw(new TextRun(line, world, size, color, Bold, rotation), worldWidth);
         }
     }
 
