@@ -84,12 +84,22 @@ public sealed class RaylibFonts : ITextMeasurer
     /// Draws one line with its top-left corner at <paramref name="topLeft"/> (window pixels), turned clockwise by
     /// <paramref name="degrees"/>, taking each character from the first face that has it.
     /// </summary>
-    public void Draw(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color)
+    public void Draw(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color) =>
+        Draw(text, bold, topLeft, size, degrees, color, outline: false, 0f);
+
+    /// <summary>
+    /// Draws the outline of one line placed as <see cref="Draw(string, bool, System.Numerics.Vector2, float, float, Raylib_cs.Color)"/>
+    /// places it, reaching <paramref name="reach"/> pixels out from the glyphs; the line itself goes on top after.
+    /// </summary>
+    public void DrawOutline(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color, float reach) =>
+        Draw(text, bold, topLeft, size, degrees, color, outline: true, reach);
+
+    private void Draw(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color, bool outline, float reach)
     {
         var primary = For(bold);
         if (primary.CoversAll(text))
         {
-            primary.Draw(text, topLeft, size, degrees, color);
+            DrawWith(primary, text, topLeft, size, degrees, color, outline, reach);
             return;
         }
 
@@ -101,9 +111,21 @@ public sealed class RaylibFonts : ITextMeasurer
         {
             var (face, length) = NextSegment(primary, rest);
             var segment = rest[..length];
-            face.Draw(segment.ToString(), topLeft + (along * x), size, degrees, color);
+            DrawWith(face, segment.ToString(), topLeft + (along * x), size, degrees, color, outline, reach);
             x += face.MeasureWidth(segment, size);
             rest = rest[length..];
+        }
+    }
+
+    private static void DrawWith(FontFace face, string text, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color, bool outline, float reach)
+    {
+        if (outline)
+        {
+            face.DrawOutline(text, topLeft, size, degrees, color, reach);
+        }
+        else
+        {
+            face.Draw(text, topLeft, size, degrees, color);
         }
     }
 

@@ -99,12 +99,23 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
     /// <inheritdoc/>
     public void Draw(in TextRun text)
     {
-        if (text.Color.A <= 0f || string.IsNullOrEmpty(text.Text) || text.Size <= 0f)
+        var outlined = text.Outline.A > 0f && text.OutlineWidth > 0f;
+        if ((text.Color.A <= 0f && !outlined) || string.IsNullOrEmpty(text.Text) || text.Size <= 0f)
         {
             return;
         }
 
-        fonts.Draw(text.Text, text.Bold, letterbox.ToWindow(text.TopLeft), text.Size * letterbox.Scale, -text.Rotation, ToRaylib(text.Color));
+        var topLeft = letterbox.ToWindow(text.TopLeft);
+        var size = text.Size * letterbox.Scale;
+        if (outlined)
+        {
+            fonts.DrawOutline(text.Text, text.Bold, topLeft, size, -text.Rotation, ToRaylib(text.Outline), text.OutlineWidth * letterbox.Scale);
+        }
+
+        if (text.Color.A > 0f)
+        {
+            fonts.Draw(text.Text, text.Bold, topLeft, size, -text.Rotation, ToRaylib(text.Color));
+        }
     }
 
     /// <inheritdoc/>

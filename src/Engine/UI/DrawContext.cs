@@ -41,7 +41,7 @@ internal sealed class DrawContext(IRenderer renderer, ITextMeasurer measurer)
     public void Draw(in TextRun text, float width)
     {
         // Glyphs may reach a little past their line box (descenders, italics of the font, the outline).
-        var margin = text.Size * 0.5f;
+        var margin = (text.Size * 0.5f) + text.OutlineWidth;
         var (min, max) = Bounds(text.TopLeft, text.Rotation, Vector2.One, new Vector2(-margin, -text.Size - margin), new Vector2(width + margin, margin));
         if (Overlaps(min, max))
         {

@@ -127,24 +127,11 @@ public sealed class Text : Graphic
             var world = Vector2.Transform(new Vector2(x, y), m);
             var size = fittedSize * scale;
             var worldWidth = lineWidth * scale;
-            if (Outline.A > 0f)
-            {
-                var outline = Outline with { A = Outline.A * context.Alpha };
-                var d = MathF.Max(2f, size * 0.06f);
-                foreach (var offset in OutlineOffsets)
-                {
-                    context.Draw(new TextRun(line, world + (offset * d), size, outline, Bold, rotation), worldWidth);
-                }
-            }
-
-            context.Draw(new TextRun(line, world, size, color, Bold, rotation), worldWidth);
+            var outline = Outline with { A = Outline.A * context.Alpha };
+            var outlineWidth = outline.A > 0f ? MathF.Max(2f, size * 0.06f) : 0f;
+            context.Draw(new TextRun(line, world, size, color, Bold, rotation, outline, outlineWidth), worldWidth);
         }
     }
-
-    private static readonly Vector2[] OutlineOffsets =
-    [
-        new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-0.7f, -0.7f), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f),
-    ];
 
     /// <summary>Lays the text out for a rectangle width; cached while nothing changes.</summary>
     internal void Layout(ITextMeasurer measurer, float width, float height)
