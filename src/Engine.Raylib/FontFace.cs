@@ -75,12 +75,28 @@ public sealed unsafe class FontFace
     /// Loads a TTF file at <paramref name="baseSize"/> pixels, with a second atlas of outlined glyphs; null when
     /// Raylib cannot read it.
     /// </summary>
-    public static FontFace? LoadFile(string filePath, int baseSize)
+    public static FontFace? LoadFile(string filePath, int baseSize) => Rasterise(filePath, baseSize)?.Upload();
+
+    /// <summary>
+    /// Reads a TTF file and rasterises its glyphs and their outlines into atlas images at <paramref name="baseSize"/>
+    /// pixels, without touching the GPU, so that several files can be rasterised at once on other threads; null
+    /// when the file cannot be read as a font. <see cref="RasterisedFace.Upload"/> then makes the face.
+    /// </summary>
+    public static RasterisedFace? Rasterise(string filePath, int baseSize)
     {
         var codepoints = GameCodepoints();
-        var covered = FontCoverage.Read(filePath);
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(filePath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        var covered = FontCoverage.Read(bytes);
         covered.IntersectWith(codepoints);
-        var bytes = File.ReadAllBytes(filePath);
         GlyphInfo* glyphs;
         fixed (byte* data = bytes)
         fixed (int* wanted = codepoints)
@@ -95,7 +111,6 @@ public sealed unsafe class FontFace
 
         Rectangle* recs = null;
         var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, GlyphPadding, 0);
-        var outlineAtlas = OutlineAtlas.Bake(atlas, baseSize);
         var font = new Font
         {
             BaseSize = baseSize,
@@ -103,19 +118,43 @@ public sealed unsafe class FontFace
             GlyphPadding = GlyphPadding,
             Glyphs = glyphs,
             Recs = recs,
-            Texture = Raylib.LoadTextureFromImage(atlas),
         };
-        var outline = font with { Texture = Raylib.LoadTextureFromImage(outlineAtlas) };
-        Raylib.UnloadImage(atlas);
-        Raylib.UnloadImage(outlineAtlas);
-        if (font.Texture.Id == 0 || outline.Texture.Id == 0)
+        var outline = OutlineAtlas.Bake(atlas, baseSize, new ReadOnlySpan<Rectangle>(recs, codepoints.Length), GlyphPadding);
+        return new RasterisedFace(font, atlas, outline, covered);
+    }
+
+    /// <summary>A font file's glyphs rasterised into atlas images, not yet on the GPU.</summary>
+    public sealed class RasterisedFace
+    {
+        private readonly Font font;
+        private readonly Image atlas;
+        private readonly Image outlineAtlas;
+        private readonly HashSet<int> covered;
+
+        internal RasterisedFace(Font font, Image atlas, Image outlineAtlas, HashSet<int> covered)
         {
-            return null;
+            this.font = font;
+            this.atlas = atlas;
+            this.outlineAtlas = outlineAtlas;
+            this.covered = covered;
         }
 
-        Smooth(ref font.Texture);
-        Smooth(ref outline.Texture);
-        return new FontFace(font, 0f, builtIn: false, covered, outline);
+        /// <summary>Puts the atlases on the GPU and makes the face; needs an open window, on its thread.</summary>
+        public FontFace? Upload()
+        {
+            var plain = font with { Texture = Raylib.LoadTextureFromImage(atlas) };
+            var outline = font with { Texture = Raylib.LoadTextureFromImage(outlineAtlas) };
+            Raylib.UnloadImage(atlas);
+            Raylib.UnloadImage(outlineAtlas);
+            if (plain.Texture.Id == 0 || outline.Texture.Id == 0)
+            {
+                return null;
+            }
+
+            Smooth(ref plain.Texture);
+            Smooth(ref outline.Texture);
+            return new FontFace(plain, 0f, builtIn: false, covered, outline);
+        }
     }
 
     private static void Smooth(ref Texture2D texture)

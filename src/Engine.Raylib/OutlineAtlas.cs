@@ -23,18 +23,12 @@ internal static class OutlineAtlas
         (-1, 0), (1, 0), (0, -1), (0, 1), (-0.7f, -0.7f), (0.7f, 0.7f), (-0.7f, 0.7f), (0.7f, -0.7f),
     ];
 
-    /// <summary>Makes the outline image of a gray-and-alpha atlas rasterised at <paramref name="fontSize"/> pixels.</summary>
-    public static unsafe Image Bake(Image atlas, int fontSize)
+    /// <summary>
+    /// Makes the outline image of a gray-and-alpha atlas rasterised at <paramref name="fontSize"/> pixels, working
+    /// only inside the glyphs' rectangles grown by <paramref name="padding"/>; the rest stays clear.
+    /// </summary>
+    public static unsafe Image Bake(Image atlas, int fontSize, ReadOnlySpan<Rectangle> glyphs, int padding)
     {
-        var width = atlas.Width;
-        var height = atlas.Height;
-        var source = new float[width * height];
-        var pixels = new Span<byte>(atlas.Data, width * height * 2);
-        for (var i = 0; i < source.Length; i++)
-        {
-            source[i] = pixels[(2 * i) + 1] / 255f;
-        }
-
         var reach = Share * fontSize;
         var taps = new Tap[Directions.Length];
         for (var k = 0; k < Directions.Length; k++)
@@ -47,42 +41,65 @@ internal static class OutlineAtlas
             taps[k] = new Tap(x0, y0, x - x0, y - y0);
         }
 
-        var result = new byte[width * height];
-        Parallel.For(0, height, row => BakeRow(source, result, width, height, row, taps));
-
         var outline = Raylib.ImageCopy(atlas);
-        var target = new Span<byte>(outline.Data, width * height * 2);
-        for (var i = 0; i < result.Length; i++)
+        var size = (atlas.Width, atlas.Height);
+        var source = (nint)atlas.Data;
+        var target = (nint)outline.Data;
+        // Clear but white, so that smaller mipmap levels do not darken the outline's edge.
+        var pixels = new Span<byte>(outline.Data, atlas.Width * atlas.Height * 2);
+        for (var i = 0; i < pixels.Length; i += 2)
         {
-            target[2 * i] = 255;
-            target[(2 * i) + 1] = result[i];
+            pixels[i] = 255;
+            pixels[i + 1] = 0;
         }
 
+        var areas = new (int X0, int Y0, int X1, int Y1)[glyphs.Length];
+        for (var g = 0; g < glyphs.Length; g++)
+        {
+            var r = glyphs[g];
+            areas[g] = (
+                Math.Max(0, (int)r.X - padding),
+                Math.Max(0, (int)r.Y - padding),
+                Math.Min(atlas.Width, (int)MathF.Ceiling(r.X + r.Width) + padding),
+                Math.Min(atlas.Height, (int)MathF.Ceiling(r.Y + r.Height) + padding));
+        }
+
+        Parallel.For(0, areas.Length, g =>
+        {
+            var (x0, y0, x1, y1) = areas[g];
+            for (var row = y0; row < y1; row++)
+            {
+                BakeRow((byte*)source, (byte*)target, size, row, x0, x1, taps);
+            }
+        });
         return outline;
     }
 
-    private static void BakeRow(float[] source, byte[] result, int width, int height, int row, Tap[] taps)
+    // Pixels are two bytes, gray then alpha; the gray stays white so that the draw colour tints the outline.
+    private static unsafe void BakeRow(byte* source, byte* target, (int Width, int Height) size, int row, int from, int to, Tap[] taps)
     {
-        for (var column = 0; column < width; column++)
+        for (var column = from; column < to; column++)
         {
             var clear = 1f;
             foreach (var tap in taps)
             {
                 var x = column + tap.X;
                 var y = row + tap.Y;
-                var a = Sample(source, width, height, x, y) * (1 - tap.FracX) * (1 - tap.FracY)
-                    + Sample(source, width, height, x + 1, y) * tap.FracX * (1 - tap.FracY)
-                    + Sample(source, width, height, x, y + 1) * (1 - tap.FracX) * tap.FracY
-                    + Sample(source, width, height, x + 1, y + 1) * tap.FracX * tap.FracY;
+                var a = (Alpha(source, size, x, y) * (1 - tap.FracX) * (1 - tap.FracY))
+                    + (Alpha(source, size, x + 1, y) * tap.FracX * (1 - tap.FracY))
+                    + (Alpha(source, size, x, y + 1) * (1 - tap.FracX) * tap.FracY)
+                    + (Alpha(source, size, x + 1, y + 1) * tap.FracX * tap.FracY);
                 clear *= 1f - (BakedAlpha * a);
             }
 
-            result[(row * width) + column] = (byte)MathF.Round((1f - clear) * 255f);
+            var i = 2 * ((row * size.Width) + column);
+            target[i] = 255;
+            target[i + 1] = (byte)MathF.Round((1f - clear) * 255f);
         }
     }
 
-    private static float Sample(float[] source, int width, int height, int x, int y) =>
-        (uint)x < (uint)width && (uint)y < (uint)height ? source[(y * width) + x] : 0f;
+    private static unsafe float Alpha(byte* source, (int Width, int Height) size, int x, int y) =>
+        (uint)x < (uint)size.Width && (uint)y < (uint)size.Height ? source[(2 * ((y * size.Width) + x)) + 1] / 255f : 0f;
 
     private readonly record struct Tap(int X, int Y, float FracX, float FracY);
 }

@@ -53,9 +53,25 @@ public sealed class RaylibFonts : ITextMeasurer
         var regularFile = files.FirstOrDefault(f => f != boldFile && Path.GetFileName(f).Contains("Regular", StringComparison.OrdinalIgnoreCase))
             ?? files.FirstOrDefault(f => f != boldFile)
             ?? boldFile!;
-        var regular = LoadOrThrow(regularFile);
-        var bold = boldFile is null || boldFile == regularFile ? regular : LoadOrThrow(boldFile);
-        var fallbacks = files.Where(f => f != regularFile && f != boldFile).Select(LoadOrThrow).ToList();
+        // The glyphs of all files are rasterised at once; only putting them on the GPU needs the window's thread.
+        var ordered = new List<string> { regularFile };
+        if (boldFile is not null && boldFile != regularFile)
+        {
+            ordered.Add(boldFile);
+        }
+
+        ordered.AddRange(files.Where(f => f != regularFile && f != boldFile));
+        var rasterised = new FontFace.RasterisedFace?[ordered.Count];
+        Parallel.For(0, ordered.Count, i => rasterised[i] = FontFace.Rasterise(ordered[i], BaseSize));
+        var faces = new List<FontFace>();
+        for (var i = 0; i < ordered.Count; i++)
+        {
+            faces.Add(rasterised[i]?.Upload() ?? throw new IOException($"The font {ordered[i]} cannot be read."));
+        }
+
+        var regular = faces[0];
+        var bold = ordered.Count > 1 && ordered[1] == boldFile ? faces[1] : regular;
+        var fallbacks = faces.Skip(bold == regular ? 1 : 2).ToList();
         return new RaylibFonts(regular, bold, fallbacks);
     }
 
@@ -172,6 +188,4 @@ public sealed class RaylibFonts : ITextMeasurer
         return primary;
     }
 
-    private static FontFace LoadOrThrow(string file) =>
-        FontFace.LoadFile(file, BaseSize) ?? throw new IOException($"The font {file} cannot be read.");
 }
