@@ -126,6 +126,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
         var screen = start.Instantiate(popupRoot);
         screen.SetActive(true);
         screen.GetComponent<Popup>()?.OpenWithoutSfx();
+        ShowSaveNotice();
     }
 
     /// <inheritdoc/>
