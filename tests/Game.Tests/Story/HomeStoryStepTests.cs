@@ -142,10 +142,15 @@ public sealed class HomeStoryStepTests
         Assert.Equal(["dialog 4"], OpenPopups(game));
         Assert.True(FinishDialog(game));
 
-        // The stall is paid for before the chapter reward opens.
+        // The stall is paid for before the chapter reward opens, and saved with the step it buys: a game closed now
+        // shows the reward again and does not ask for the money twice.
         Assert.Equal(["reward"], OpenPopups(game));
         Assert.Equal(0.0, DataController.playerInfo.money);
-        Assert.Equal((2, 5), Position);
+        Assert.Equal((2, 6), SavedPosition(game));
+        game.Restart();
+        home = HomeScreen.Of(game);
+        Assert.Equal(["reward"], OpenPopups(game));
+        Assert.Equal(0.0, DataController.playerInfo.money, 6);
 
         Assert.True(CollectChapterReward(game));
 

@@ -93,6 +93,18 @@ public sealed partial class GameUI
             case (2, 5) when DataController.playerInfo.money >= StallPrice:
                 Story.Dialog(4, BuyTheStall);
                 break;
+            case (2, 6):
+                Story.ChapterReward(() =>
+                {
+                    Story.StartChapter(3);
+                    foreach (var button in btnsObj)
+                    {
+                        button.SetActive(true);
+                    }
+
+                    CheckPlot();
+                });
+                break;
             case (3, 0):
             case (6, 0):
             case (9, 1):
@@ -174,21 +186,14 @@ public sealed partial class GameUI
         return false;
     }
 
-    // Chapter 2 ends at home: the girl pays for the stall, then the chapter reward. The money is not tested again
-    // when the dialog closes.
+    // Chapter 2 ends at home: the girl pays for the stall, and the payment is saved with the step it buys, so a game
+    // closed before the chapter reward was collected shows the reward again and never asks for the money twice. The
+    // money is not tested again when the dialog closes.
     private void BuyTheStall()
     {
         DataController.SpendMoney(StallPrice);
-        Story.ChapterReward(() =>
-        {
-            Story.StartChapter(3);
-            foreach (var button in btnsObj)
-            {
-                button.SetActive(true);
-            }
-
-            CheckPlot();
-        });
+        Story.Next();
+        CheckPlot();
     }
 
     // The sweeping step: five pieces to go, the brooms out, and the finger sliding toward them until a broom moves.

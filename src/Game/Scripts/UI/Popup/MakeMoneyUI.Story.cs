@@ -55,11 +55,13 @@ public sealed partial class MakeMoneyUI
                 clickTip.SetActive(true);
                 RefreshPanel();
                 break;
-            case (2, 3):
-                ShowAndHighlight(Names.StallBtnUpgrade);
+            case (2, 3) when Stall.level > 1:
+                // A game closed while the first upgrade's dialog was open has saved the upgrade: it counts as done.
+                OpenDialog(3, NextPlotStep);
                 break;
+            case (2, 3):
             case (2, 4):
-                ShowAndHighlight(Names.StallBtnAssistants);
+                ShowStoryPurchase();
                 break;
             case (2, 5):
                 pancakeAunt.SetActive(false);
@@ -229,9 +231,37 @@ public sealed partial class MakeMoneyUI
             }
         }
 
+        if (Story.At(2, 3) || Story.At(2, 4))
+        {
+            ShowStoryPurchase();
+        }
+
         if (Story.At(5, 1))
         {
             HighlightCarShopWhenAffordable();
+        }
+    }
+
+    // The first upgrade and the first assistant: the button shows at once, the highlight only once the player can pay.
+    // The highlight's veil takes every tap but the button's, so lit over a price out of reach it would block the stall
+    // picture, the only way to earn the money, for good.
+    private void ShowStoryPurchase()
+    {
+        var upgrade = Story.At(2, 3);
+        var name = upgrade ? Names.StallBtnUpgrade : Names.StallBtnAssistants;
+        if (Button(name) is not { } button)
+        {
+            return;
+        }
+
+        button.SetActive(true);
+        var money = DataController.playerInfo.money;
+        var affordable = upgrade
+            ? DataController.GetUpgradeMoneyCost() < money
+            : GameController.Settings.secData.FirstOrDefault(s => s.id == Ids.StoryAssistant) is not { } assistant || assistant.priceBase <= money;
+        if (affordable && !GameController.Instance.Highlights.Any(h => !h.IsDestroyed && h.Enabled && ReferenceEquals(h.GameObject, button)))
+        {
+            GameController.Instance.SetHighLight(button);
         }
     }
 
