@@ -317,7 +317,8 @@ public sealed class StallStoryTests
     [InlineData(8, 1, 2, true)]
     [InlineData(9, 1, 2, true)]
     [InlineData(7, 1, 5, true)]
-    [InlineData(11, 1, 1, false)]
+    // Taps past the tenth were saved by a game closed with the dialog open: it opens again, or the step would never end.
+    [InlineData(11, 1, 1, true)]
     public void At_step_2_the_tenth_counted_tap_opens_dialog_2_once(int clicksBefore, int touches, int doubleLevel, bool opens)
     {
         using var game = QuietGame.Start();

@@ -54,6 +54,13 @@ public sealed partial class MakeMoneyUI
                 profile.SetActive(true);
                 clickTip.SetActive(true);
                 RefreshPanel();
+
+                // A game closed while this step's dialog was open has saved the taps that opened it: it opens again.
+                if (Stall.clickCount >= FirstTapsCount)
+                {
+                    OpenDialog(2, NextPlotStep);
+                }
+
                 break;
             case (2, 3) when Stall.level > 1:
                 // A game closed while the first upgrade's dialog was open has saved the upgrade: it counts as done.
@@ -216,7 +223,7 @@ public sealed partial class MakeMoneyUI
     private void RunTapStorySteps()
     {
         var player = DataController.playerInfo;
-        if (Story.At(2, 2) && Stall.clickCount == FirstTapsCount)
+        if (Story.At(2, 2) && Stall.clickCount >= FirstTapsCount)
         {
             OpenDialog(2, NextPlotStep);
         }
