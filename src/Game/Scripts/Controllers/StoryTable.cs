@@ -79,13 +79,26 @@ public sealed class StoryTable : IEnumerable<StoryRow>
     /// Opens dialog <paramref name="index"/> of the chapter (gated, see <see cref="Story.Dialog"/>); when it closes,
     /// <paramref name="move"/> moves the story and the screen checks again.
     /// </summary>
-    public void DialogThen(int index, Action move) => Story.Dialog(index, MoveAndCheck(move));
+    public void DialogThen(int index, Action move) => Story.Dialog(index, AfterClose(move));
 
     /// <summary>
     /// Opens the chapter reward (gated, see <see cref="Story.ChapterReward"/>); when it is dismissed,
     /// <paramref name="move"/> moves the story and the screen checks again.
     /// </summary>
-    public void RewardThen(Action move) => Story.ChapterReward(MoveAndCheck(move));
+    public void RewardThen(Action move) => Story.ChapterReward(AfterClose(move));
+
+    /// <summary>
+    /// Runs <paramref name="move"/>, then the screen's check, unless the screen is gone by then (a popup callback
+    /// may outlive the screen that opened it).
+    /// </summary>
+    public void MoveAndCheck(Action move)
+    {
+        move();
+        if (!gone())
+        {
+            checkAgain();
+        }
+    }
 
     /// <summary>
     /// Opens the chapter reward; when it is dismissed the next chapter starts (<see cref="Story.StartChapter"/>) and
@@ -102,17 +115,17 @@ public sealed class StoryTable : IEnumerable<StoryRow>
         }
     }
 
+    /// <summary>Shows <paramref name="control"/> and highlights it; does nothing when the screen has no such control.</summary>
+    public static void ShowAndHighlight(GameObject? control)
+    {
+        control?.SetActive(true);
+        Highlight(control);
+    }
+
     /// <inheritdoc/>
     public IEnumerator<StoryRow> GetEnumerator() => rows.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    private Action MoveAndCheck(Action move) => () =>
-    {
-        move();
-        if (!gone())
-        {
-            checkAgain();
-        }
-    };
+    private Action AfterClose(Action move) => () => MoveAndCheck(move);
 }

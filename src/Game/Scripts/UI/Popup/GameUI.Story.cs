@@ -11,9 +11,6 @@ public sealed partial class GameUI
     /// <summary>Rubbish pieces to sweep in the sweeping chapter.</summary>
     public const int RubbishCount = 5;
 
-    /// <summary>Money the girl pays for the stall at the end of chapter 2.</summary>
-    public const double StallPrice = 10000.0;
-
     /// <summary>Stall level that ends chapter 18.</summary>
     public const int LegendStallLevel = 500;
 
@@ -73,7 +70,7 @@ public sealed partial class GameUI
             { (1, 0), StartSweeping },
             { (2, 0), () => StoryRows.DialogThen(0, Story.Next) },
             { (2, 1), ShowStallButton },
-            { (2, 5), HasStallPrice, () => Story.Dialog(4, BuyTheStall) },
+            { (2, 5), CanBuyTheStall, () => Story.Dialog(4, BuyTheStall) },
             { (3, 0), HighlightChapters },
             { (3, 2), () => StoryRows.RewardThen(() => Story.StartChapter(4)) },
             { (4, 0), () => StoryRows.DialogThen(0, Story.Next) },
@@ -109,13 +106,14 @@ public sealed partial class GameUI
     private static bool ChapterOpensAtHome() =>
         Story.Chapter is { } chapter && DataController.PlayerLevel >= chapter.unlockLevel;
 
-    private static bool HasStallPrice() => DataController.playerInfo.money >= StallPrice;
+    // A stall paid for before the game closed needs no money again: its dialog and reward follow as before.
+    private static bool CanBuyTheStall() =>
+        DataController.StallBought || DataController.playerInfo.money >= DataController.StallPrice;
 
     private void ShowStallButton()
     {
         bottomObj.SetActive(true);
-        StallButton?.SetActive(true);
-        StoryTable.Highlight(StallButton);
+        StoryTable.ShowAndHighlight(StallButton);
     }
 
     private void HighlightStall() => StoryTable.Highlight(StallButton);
@@ -142,11 +140,18 @@ public sealed partial class GameUI
         ShowMissionTip();
     }
 
-    // Chapter 2 ends at home: the girl pays for the stall, then the chapter reward. The money is not tested again
-    // when the dialog closes.
+    // Chapter 2 ends at home: the girl pays for the stall, then the chapter reward. Nothing at home can spend while
+    // the dialog is open, so the purchase meets the money the step saw; one refused all the same waits for the next
+    // check.
     private void BuyTheStall()
     {
-        DataController.SpendMoney(StallPrice);
+        var outcome = DataController.BuyStall();
+        GameController.Instance.ShowOutcome(outcome);
+        if (outcome is not (PurchaseOutcome.Done or PurchaseOutcome.AlreadyOwned))
+        {
+            return;
+        }
+
         StoryRows.RewardThen(() =>
         {
             Story.StartChapter(3);
