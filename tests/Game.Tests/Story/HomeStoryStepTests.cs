@@ -142,15 +142,10 @@ public sealed class HomeStoryStepTests
         Assert.Equal(["dialog 4"], OpenPopups(game));
         Assert.True(FinishDialog(game));
 
-        // The stall is paid for before the chapter reward opens, and saved with the step it buys: a game closed now
-        // shows the reward again and does not ask for the money twice.
+        // The stall is paid for before the chapter reward opens.
         Assert.Equal(["reward"], OpenPopups(game));
         Assert.Equal(0.0, DataController.playerInfo.money);
-        Assert.Equal((2, 6), SavedPosition(game));
-        game.Restart();
-        home = HomeScreen.Of(game);
-        Assert.Equal(["reward"], OpenPopups(game));
-        Assert.Equal(0.0, DataController.playerInfo.money, 6);
+        Assert.Equal((2, 5), Position);
 
         Assert.True(CollectChapterReward(game));
 
@@ -160,6 +155,28 @@ public sealed class HomeStoryStepTests
         Assert.All(home.btnsObj, b => Assert.True(b.ActiveSelf, b.Name));
         Assert.Equal([Names.HomeBtnChapters], Highlighted());
         Assert.True(Banners(game) > 0);
+    }
+
+    [Fact]
+    public void A_game_closed_under_the_stall_s_reward_pays_the_reward_at_the_next_start_and_never_the_stall_again()
+    {
+        using var game = Start(2, 5, Condition.None, 10000.0);
+        Assert.True(FinishDialog(game));
+        Assert.Equal(["reward"], OpenPopups(game));
+
+        // Quitting saves the spent money with the story still at the stall's step.
+        game.Restart();
+        Assert.Equal((2, 5), Position);
+        Assert.Equal(0.0, DataController.playerInfo.money);
+
+        Assert.Equal(["dialog 4"], OpenPopups(game));
+        Assert.True(FinishDialog(game));
+        Assert.Equal(["reward"], OpenPopups(game));
+        Assert.Equal(0.0, DataController.playerInfo.money);
+        Assert.True(CollectChapterReward(game));
+
+        Assert.Equal((3, 0), SavedPosition(game));
+        Assert.Equal(DataController.Settings.plotData[2].reward, DataController.playerInfo.money);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class QuitAnywhereTests
             moves++;
 
             // The helper's pay of the move's second or so comes in on top of the price.
-            if (before - DataController.playerInfo.money > GameUI.StallPrice * 0.9)
+            if (before - DataController.playerInfo.money > DataController.StallPrice * 0.9)
             {
                 stallPayments++;
             }
