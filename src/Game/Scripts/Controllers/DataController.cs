@@ -74,6 +74,7 @@ public static partial class DataController
         makeMoneyInfo = Load(Keys.Stall, new MakeMoneyInfo(1));
         playTimeToday = Load(Keys.PlayTimePrefix + TodayKey, 0f);
         aiPrintInfo = Load(Keys.Printer, default(AIPrintInfo));
+        KeepLoadedValuesInRange();
     }
 
     /// <summary>
