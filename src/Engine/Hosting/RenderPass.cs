@@ -45,9 +45,10 @@ internal sealed class RenderPass(IRenderer renderer, ITextMeasurer measurer)
         context.Renderer.BeginFrame(ClearColor);
         context.Visible = SkipsHidden ? (CanvasMin, CanvasMax) : (new Vector2(float.MinValue), new Vector2(float.MaxValue));
         var drawn = 0;
-        for (var i = 0; i < steps.Count; i++)
+        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(steps);
+        for (var i = 0; i < all.Length; i++)
         {
-            var step = steps[i];
+            ref readonly var step = ref all[i];
             switch (step.Kind)
             {
                 case StepKind.PushClip:
@@ -78,9 +79,10 @@ internal sealed class RenderPass(IRenderer renderer, ITextMeasurer measurer)
     // The last graphic that hides the whole canvas with no clip narrower than the canvas: nothing before it shows.
     private int LastCover()
     {
-        for (var i = steps.Count - 1; i >= 0; i--)
+        var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(steps);
+        for (var i = all.Length - 1; i >= 0; i--)
         {
-            var step = steps[i];
+            ref readonly var step = ref all[i];
             if (step.Kind != StepKind.Draw || step.Min != CanvasMin || step.Max != CanvasMax)
             {
                 continue;
