@@ -21,6 +21,8 @@ measure() {
 "${display[@]}" "$out/bare/BareRaylib" 600 --sprite "$sprite" 2>/dev/null | grep bare
 "${display[@]}" "$out/bare/BareRaylib" 600 --msaa --sprite "$sprite" 2>/dev/null | grep bare
 
+read -r cpu wall rss < <(measure "$out/bare/BareRaylib" 1 --sprite "$sprite")
+echo "bare raylib: process start to first frame (whole process, one frame): ${wall} s wall, ${cpu} s processor"
 read -r cpu wall rss < <(measure "$out/game/PancakeStall" --data-dir "$work/start" --frames 1 "$@")
 echo "game: process start to first frame (whole process, one frame): ${wall} s wall, ${cpu} s processor"
 

@@ -34,7 +34,8 @@ void Frame(int f)
     Raylib.EndDrawing();
 }
 
-for (var f = 0; f < 60; f++)
+// A one-frame run measures start-up as a whole process; longer runs warm up first.
+for (var f = 0; f < (frames > 1 ? 60 : 0); f++)
 {
     Frame(f);
 }

@@ -25,11 +25,11 @@ public sealed class RaylibWindow : IDisposable
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>
-    /// Opens the window, with 4× multisampling unless <paramref name="multisampling"/> is off: the round shapes need it
-    /// for smooth edges, though it doubles the cost of a frame on a software renderer. Throws <see cref="InvalidOperationException"/> at once when no window can be opened (no
+    /// Opens the window, with 4× multisampling when <paramref name="multisampling"/> is on. The renderer keeps round
+    /// shapes smooth without it, and it doubles the cost of a frame on a software renderer. Throws <see cref="InvalidOperationException"/> at once when no window can be opened (no
     /// display, no OpenGL).
     /// </summary>
-    public static RaylibWindow Open(int width = DefaultWidth, int height = DefaultHeight, bool multisampling = true)
+    public static RaylibWindow Open(int width = DefaultWidth, int height = DefaultHeight, bool multisampling = false)
     {
         var problem = DisplayProbe.FindProblem();
         if (problem is not null)

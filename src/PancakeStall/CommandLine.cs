@@ -22,8 +22,8 @@ public sealed record CommandLine
           --screenshot FILE         with --frames: write the last frame as a PNG
           --seconds-per-frame S     advance game time by S seconds each frame instead of real time
           --window-size WxH         the window's size in pixels (default: 540x960)
-          --msaa on|off             smooth the edges of round shapes with 4x multisampling (default: on;
-                                    off is faster on a software renderer, at the cost of jagged edges)
+          --msaa on|off             4x multisampling (default: off; round shapes have smooth edges without
+                                    it, and it doubles the cost of a frame on a software renderer)
           --play FILE               play a script of taps, drags, waits and screenshots, then quit
           --help                    show this text
         """;
@@ -50,7 +50,7 @@ public sealed record CommandLine
     public int WindowHeight { get; init; } = 960;
 
     /// <summary>Whether the window smooths edges with multisampling.</summary>
-    public bool Multisampling { get; init; } = true;
+    public bool Multisampling { get; init; }
 
     /// <summary>A play script to run in the window, or null.</summary>
     public string? Play { get; init; }

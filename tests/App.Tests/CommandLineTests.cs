@@ -9,7 +9,7 @@ public sealed class CommandLineTests
         var options = CommandLine.Parse(
         [
             "--data-dir", "/tmp/save", "--ads", "fail", "--frames", "120", "--screenshot", "shot.png",
-            "--seconds-per-frame", "0.05", "--window-size", "600x960", "--play", "walk.play", "--msaa", "off",
+            "--seconds-per-frame", "0.05", "--window-size", "600x960", "--play", "walk.play", "--msaa", "on",
         ]);
 
         Assert.Equal("/tmp/save", options.DataDir);
@@ -19,7 +19,7 @@ public sealed class CommandLineTests
         Assert.Equal(0.05, options.SecondsPerFrame);
         Assert.Equal((600, 960), (options.WindowWidth, options.WindowHeight));
         Assert.Equal("walk.play", options.Play);
-        Assert.False(options.Multisampling);
+        Assert.True(options.Multisampling);
         Assert.Equal("/tmp/save", options.ResolveDataDir());
     }
 
@@ -31,7 +31,7 @@ public sealed class CommandLineTests
         Assert.Equal("reward", options.Ads);
         Assert.Null(options.Frames);
         Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
-        Assert.True(options.Multisampling);
+        Assert.False(options.Multisampling);
         Assert.EndsWith("PancakeStall", options.ResolveDataDir(), StringComparison.Ordinal);
     }
 
