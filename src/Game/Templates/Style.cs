@@ -107,6 +107,12 @@ public static class Style
     /// <summary>Bonuses in percent.</summary>
     public static readonly TextStyle Bonus = new(48f, Coral);
 
+    /// <summary>The big number of a screen's top bar.</summary>
+    public static readonly TextStyle Hud = new(HudSize, Cocoa);
+
+    /// <summary>A button's label: white on its face.</summary>
+    public static readonly TextStyle Label = new(LabelSize, Color.White);
+
     /// <summary>Bold white print on a coloured face or a dimmed screen.</summary>
     public static readonly TextStyle Light = new(BodySize, Color.White);
 
