@@ -136,7 +136,7 @@ public static class GameTemplate
         var bubble = ui.Node(hint, "Bubble", new Vector2(380f, 96f), new Vector2(20f, 60f));
         ui.Rect(bubble, "Shadow", new Vector2(380f, 96f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 48f);
         ui.Rect(bubble, "Face", new Vector2(380f, 96f), Vector2.Zero, Style.Panel, 48f);
-        ui.Text(bubble, "Label", Texts.HomeTapHint, new Vector2(340f, 80f), Vector2.Zero, 40f, Style.Sky, bold: true);
+        ui.Text(bubble, "Label", Texts.HomeTapHint, new Vector2(340f, 80f), Vector2.Zero, Style.Hint);
         var finger = ui.Image(hint, "Finger", HomeIcons.Finger, new Vector2(145f, 160f), new Vector2(-100f, -240f));
         finger.Transform.LocalRotation = 30f;
         hint.SetActive(false);
@@ -172,21 +172,18 @@ public static class GameTemplate
         ui.Rect(badge, "Shadow", new Vector2(140f, 140f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 70f);
         ui.Rect(badge, "Rim", new Vector2(140f, 140f), Vector2.Zero, Color.White, 70f);
         ui.Rect(badge, "Face", new Vector2(124f, 124f), Vector2.Zero, Style.Sky, 62f);
-        var caption = ui.Text(badge, "Caption", Texts.HomeLevelCaption, new Vector2(100f, 44f), new Vector2(0f, 36f), Style.SmallSize, Color.White, bold: true);
-        caption.Outline = Style.Outline;
-        var level = ui.Text(badge, "level", string.Empty, new Vector2(110f, 74f), new Vector2(0f, -16f), Style.HudSize, Color.White, bold: true);
-        level.Outline = Style.Outline;
+        ui.Text(badge, "Caption", Texts.HomeLevelCaption, new Vector2(100f, 44f), new Vector2(0f, 36f), Style.Light.Sized(Style.SmallSize).Outlined(Style.Outline));
+        var level = ui.Text(badge, "level", string.Empty, new Vector2(110f, 74f), new Vector2(0f, -16f), Style.Light.Sized(Style.HudSize).Outlined(Style.Outline));
 
         var barBack = ui.Rect(hud, "ExpFrame", new Vector2(440f, 72f), new Vector2(-160f, 0f), Color.White, 36f);
         var bar = ui.Bar(barBack.GameObject, "ExpBar", new Vector2(424f, 56f), Vector2.Zero, Style.Sky, new Color(0.24f, 0.65f, 1f, 0.2f));
-        var exp = ui.Text(barBack.GameObject, "exp", string.Empty, new Vector2(400f, 56f), Vector2.Zero, 40f, Color.White, bold: true);
-        exp.Outline = Style.Outline;
+        var exp = ui.Text(barBack.GameObject, "exp", string.Empty, new Vector2(400f, 56f), Vector2.Zero, Style.Light.Sized(40f).Outlined(Style.Outline));
 
         var pill = ui.Node(hud, "MoneyPill", new Vector2(320f, 92f), new Vector2(245f, 0f));
         ui.Rect(pill, "Shadow", new Vector2(320f, 92f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 46f);
         ui.Rect(pill, "Face", new Vector2(320f, 92f), Vector2.Zero, Color.White, 46f);
         ui.Image(pill, "Coin", Chrome.Coin, new Vector2(64f, 64f), new Vector2(-114f, 0f));
-        var money = ui.Text(pill, "money", string.Empty, new Vector2(236f, 72f), new Vector2(34f, 0f), 56f, Style.Green, bold: true);
+        var money = ui.Text(pill, "money", string.Empty, new Vector2(236f, 72f), new Vector2(34f, 0f), Style.Amount);
 
         Ui.Opens(RoundButton(ui, hud, "btn_settings", HomeIcons.Settings, new Vector2(480f, 0f), 100f), Paths.SettingUI);
         return (level, bar, exp, money);
@@ -200,8 +197,7 @@ public static class GameTemplate
         ui.Rect(profile, "Rim", new Vector2(130f, 130f), new Vector2(0f, 22f), Style.Coral, 65f);
         ui.Rect(profile, "Face", new Vector2(116f, 116f), new Vector2(0f, 22f), Style.Peach, 58f);
         ui.Image(profile, "Avatar", HomeIcons.Portrait, new Vector2(104f, 104f), new Vector2(0f, 22f));
-        var name = ui.Text(profile, "Name", Texts.NameGirl, new Vector2(180f, 44f), new Vector2(0f, -65f), Style.SmallSize, Style.Cocoa, bold: true);
-        name.Outline = new Color(1f, 1f, 1f, 0.9f);
+        ui.Text(profile, "Name", Texts.NameGirl, new Vector2(180f, 44f), new Vector2(0f, -65f), Style.IconCaption);
         return profile;
     }
 
@@ -245,9 +241,8 @@ public static class GameTemplate
     private static GameObject BuildExpNumber(Ui ui)
     {
         var number = ui.Node(null, "ExpNumber", new Vector2(640f, 90f));
-        var text = ui.Text(number, "Label", string.Empty, new Vector2(640f, 90f), Vector2.Zero, 52f, Style.Sky, bold: true);
+        var text = ui.Text(number, "Label", string.Empty, new Vector2(640f, 90f), Vector2.Zero, Style.Hint.Sized(52f).Outlined(Style.Outline));
         text.ShrinkToFit = false;
-        text.Outline = Style.Outline;
         number.AddComponent<FloatingNumber>();
         return number;
     }
@@ -277,7 +272,7 @@ public static class GameTemplate
         var badge = ui.Node(control, "Badge", new Vector2(76f, 52f), new Vector2(40f, -10f));
         ui.Rect(badge, "Rim", new Vector2(76f, 52f), Vector2.Zero, Color.White, 26f);
         ui.Rect(badge, "Face", new Vector2(68f, 44f), Vector2.Zero, Style.Coral, 22f);
-        ui.Text(badge, "Label", label, new Vector2(64f, 42f), Vector2.Zero, Style.SmallSize, Color.White, bold: true);
+        ui.Text(badge, "Label", label, new Vector2(64f, 42f), Vector2.Zero, Style.Light.Sized(Style.SmallSize));
     }
 
     // The games hub has no picture of its own: a little game pad drawn from shapes, on the same face as the other buttons.
@@ -294,8 +289,7 @@ public static class GameTemplate
         ui.Rect(pad, "CrossV", new Vector2(11f, 32f), new Vector2(-24f, 0f), Color.White, 4f);
         ui.Rect(pad, "ButtonA", new Vector2(16f, 16f), new Vector2(22f, 8f), Style.Coin, 8f);
         ui.Rect(pad, "ButtonB", new Vector2(16f, 16f), new Vector2(36f, -8f), Style.Coral, 8f);
-        var caption = ui.Text(obj, "Caption", Texts.HomeGames, new Vector2(size + 60f, 44f), new Vector2(0f, -(size / 2f) + 8f), Style.SmallSize, Style.Cocoa, bold: true);
-        caption.Outline = new Color(1f, 1f, 1f, 0.9f);
+        ui.Text(obj, "Caption", Texts.HomeGames, new Vector2(size + 60f, 44f), new Vector2(0f, -(size / 2f) + 8f), Style.IconCaption);
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = face;
         return button;

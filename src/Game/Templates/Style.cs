@@ -98,6 +98,9 @@ public static class Style
     /// <summary>The name on a card or a row.</summary>
     public static readonly TextStyle Name = new(44f, Cocoa);
 
+    /// <summary>A price on its tag.</summary>
+    public static readonly TextStyle Price = new(44f, Cocoa);
+
     /// <summary>Running text: what a character says.</summary>
     public static readonly TextStyle Body = new(BodySize, Cocoa, Bold: false);
 

@@ -30,6 +30,9 @@ public sealed record TextStyle(float Size, Color Color, bool Bold = true)
     /// <summary>The same look in regular weight.</summary>
     public TextStyle Regular => this with { Bold = false };
 
+    /// <summary>The same look in bold.</summary>
+    public TextStyle Strong => this with { Bold = true };
+
     /// <summary>The same look at another print size.</summary>
     public TextStyle Sized(float size) => this with { Size = size };
 
