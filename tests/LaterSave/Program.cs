@@ -41,11 +41,11 @@ public static class Program
             var settings = GameSettingsLoader.Load(args[1]);
             using var store = SaveStore.Open(args[0], () => DateTimeOffset.UnixEpoch);
             DataController.Init(settings, store, () => DateTime.UnixEpoch);
-            var player = DataController.playerInfo;
-            player.currentPlot = Chapter;
-            player.currentPlotStep = Step;
-            player.money = Money;
-            player.exp = ExpToReach(PlayerLevel, settings.expdata);
+            // The records are value types: change them in place.
+            DataController.playerInfo.currentPlot = Chapter;
+            DataController.playerInfo.currentPlotStep = Step;
+            DataController.playerInfo.money = Money;
+            DataController.playerInfo.exp = ExpToReach(PlayerLevel, settings.expdata);
             DataController.makeMoneyInfo.level = StallLevel;
             DataController.SaveAll();
             Console.Out.WriteLine($"wrote a save at chapter {Chapter} step {Step} into {args[0]}");

@@ -199,6 +199,7 @@ public sealed class TextTable
 
     // Car, house and outfit shops, study and room upgrade
     public string CarShopTitle = null!;
+    public string ShopTapBonus = null!;
     public string CarBonusLabel = null!;
     public string CarBuy = null!;
     public string CarOwned = null!;
