@@ -20,5 +20,6 @@ public static class GameTemplates
         MakeMoneyTemplate.Register(resources, paths, ui);
         RecruitShopTemplate.Register(resources, paths, ui);
         CarShopTemplate.Register(resources, paths, ui);
+        HouseShopTemplate.Register(resources, paths, ui);
     }
 }

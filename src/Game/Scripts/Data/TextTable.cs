@@ -207,6 +207,7 @@ public sealed class TextTable
     public string HouseSpentLabel = null!;
     public string HouseRentLabel = null!;
     public string HouseCollect = null!;
+    public string HouseRentRowLabel = null!;
     public string ClothShopTitle = null!;
     public string ClothWear = null!;
     public string ClothWorn = null!;
