@@ -21,5 +21,6 @@ public static class GameTemplates
         RecruitShopTemplate.Register(resources, paths, ui);
         CarShopTemplate.Register(resources, paths, ui);
         HouseShopTemplate.Register(resources, paths, ui);
+        ClothShopTemplate.Register(resources, paths, ui);
     }
 }

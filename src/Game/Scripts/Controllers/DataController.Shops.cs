@@ -104,6 +104,27 @@ public static partial class DataController
         }
     }
 
+    /// <summary>
+    /// Raised when the outfit shop has shown its rows: the outfits she can wear are marked as seen, so the home's
+    /// outfit dot, which means something new in the wardrobe, can go.
+    /// </summary>
+    public static readonly PancakeStall.Engine.Events.GameEvent onWardrobeSeen = new();
+
+    /// <summary>Raises <see cref="onWardrobeSeen"/>.</summary>
+    public static void RaiseWardrobeSeen() => onWardrobeSeen.Raise();
+
+    /// <summary>
+    /// Marks an outfit she can wear as seen, with its unlock flag: free and level outfits have no other way to get
+    /// it, and the home's outfit dot waits for it. Nothing else reads the flag of an outfit.
+    /// </summary>
+    public static void NoteWearable(ClothData cloth)
+    {
+        if (!IsUnlock(cloth.id))
+        {
+            Unlock(cloth.id);
+        }
+    }
+
     /// <summary>Videos watched so far for a video outfit.</summary>
     public static int ClothVideos(ClothData cloth) => Load(cloth.id + Keys.ClothVideoSuffix, 0);
 

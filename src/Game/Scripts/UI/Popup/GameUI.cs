@@ -100,6 +100,7 @@ public sealed partial class GameUI : Popup
         Listen(DataController.onMoneyChanged, RefreshClothTip);
         Listen(DataController.onExpChanged, RefreshClothTip);
         Listen(DataController.onClothChanged, RefreshClothTip);
+        Listen(DataController.onWardrobeSeen, RefreshClothTip);
 
         StartRoutine(nameof(timer), timer());
     }
