@@ -22,5 +22,6 @@ public static class GameTemplates
         CarShopTemplate.Register(resources, paths, ui);
         HouseShopTemplate.Register(resources, paths, ui);
         ClothShopTemplate.Register(resources, paths, ui);
+        ExpUpgradeTemplate.Register(resources, paths, ui);
     }
 }
