@@ -23,5 +23,6 @@ public static class GameTemplates
         HouseShopTemplate.Register(resources, paths, ui);
         ClothShopTemplate.Register(resources, paths, ui);
         ExpUpgradeTemplate.Register(resources, paths, ui);
+        SceneUpgradeTemplate.Register(resources, paths, ui);
     }
 }

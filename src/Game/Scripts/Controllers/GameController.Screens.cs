@@ -26,7 +26,7 @@ public sealed partial class GameController
             return;
         }
 
-        NotBuilt(Paths.SceneUpgradeUI);
+        OpenScreen<SceneUpgradeUI>(sceneUpgradeUIPrefab, Paths.SceneUpgradeUI, before: ui => ui.Init((SceneType)sceneType));
     }
 
     /// <summary>Opens a dialog; <paramref name="action"/> runs after its last line. Returns the dialog, or null when it could not open.</summary>
