@@ -10,6 +10,7 @@ namespace PancakeStall.LaterSave;
 /// arrows are out, nothing is veiled) with stall level 60, five million in money and player level 5, into the data
 /// folder given first. The game's assets folder is given second. The home's early screens are hidden by the story and
 /// its later ones are out of the story's reach for a new player, so the windowed run of those screens starts here.
+/// The floor is furnished with its best piece.
 /// </summary>
 public static class Program
 {
@@ -48,6 +49,10 @@ public static class Program
             DataController.playerInfo.exp = ExpToReach(PlayerLevel, settings.expdata);
             DataController.makeMoneyInfo.level = StallLevel;
             DataController.SaveAll();
+
+            // One room part already at its best, so that the run also shows the room upgrade's maxed state.
+            var floors = settings.sceneData.Where(d => d.type == SceneType.Floor).ToList();
+            DataController.Save(settings.keys.RoomChoice(SceneType.Floor), floors[^1].id);
             Console.Out.WriteLine($"wrote a save at chapter {Chapter} step {Step} into {args[0]}");
             return 0;
         }
