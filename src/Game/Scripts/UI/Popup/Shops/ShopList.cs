@@ -35,16 +35,10 @@ public static class ShopList
     /// <summary>The stall level a locked row needs.</summary>
     public static string LockLevel(int level) => string.Format(CultureInfo.InvariantCulture, Texts.LockLevelFormat, level);
 
-    /// <summary>
-    /// Tells the player why a purchase did not go through (the one not-enough-money alert) and says whether it did.
-    /// </summary>
+    /// <summary>Shows what a purchase came to (<see cref="GameController.ShowOutcome"/>) and says whether it went through.</summary>
     public static bool Went(PurchaseOutcome outcome)
     {
-        if (outcome == PurchaseOutcome.NotEnoughMoney)
-        {
-            GameController.Instance.OnAlertMessage(Texts.NotEnoughMoney);
-        }
-
+        GameController.Instance.ShowOutcome(outcome);
         return outcome == PurchaseOutcome.Done;
     }
 }
