@@ -129,10 +129,18 @@ public sealed partial class GameController : Component, IPlayerFeedback
     }
 
     /// <inheritdoc/>
-    protected override void OnUpdate() => FollowFingerTarget();
+    protected override void OnUpdate()
+    {
+        FollowFingerTarget();
+        OpenWaitingPictures();
+    }
 
     /// <inheritdoc/>
-    protected override void OnApplicationPause(bool paused) => DataController.SaveAll();
+    protected override void OnApplicationPause(bool paused)
+    {
+        KeepWaitingPicturesUnlock(paused);
+        DataController.SaveAll();
+    }
 
     /// <inheritdoc/>
     protected override void OnDestroyed()
