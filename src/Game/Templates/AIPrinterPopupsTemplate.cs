@@ -29,7 +29,7 @@ public static class AIPrinterPopupsTemplate
         var root = ui.Screen("AIPrinterPicRewardUI");
         AIPrinterPicRewardUI screen = null!;
         ui.Image(root, "Light", Paths.Light, new Vector2(1000f, 1000f), new Vector2(0f, 250f), new Color(1f, 0.95f, 0.7f, 0.85f));
-        var title = ui.Text(root, "Title", Texts.PicRewardTitle, new Vector2(1000f, 120f), new Vector2(0f, 820f), 80f, Color.White, bold: true);
+        var title = ui.Text(root, "Title", Texts.PicRewardTitle, new Vector2(1000f, 120f), new Vector2(0f, 730f), 80f, Color.White, bold: true);
         title.Outline = Style.Outline;
 
         var frame = ui.Panel(root, "Frame", new Vector2(540f, 800f), new Vector2(0f, 240f));

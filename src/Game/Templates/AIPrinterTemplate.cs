@@ -207,9 +207,11 @@ public static class AIPrinterTemplate
     private static GameObject BuildPrinterList(Ui ui, GameObject root)
     {
         var overlay = Overlay(ui, root, PrinterPanel);
-        var panel = ui.TitledPanel(overlay, "Panel", Texts.PrinterList, new Vector2(1000f, 1240f), new Vector2(0f, 0f), () => overlay.SetActive(false));
-        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1080f), new Vector2(0f, -70f), 24f);
+        // The panel fits its rows, up to a height past which the list scrolls.
         var printers = GameController.Settings.printData;
+        float listHeight = Math.Min(1300f, 40f + (printers.Count * 254f));
+        var panel = ui.TitledPanel(overlay, "Panel", Texts.PrinterList, new Vector2(1000f, listHeight + 180f), new Vector2(0f, 0f), () => overlay.SetActive(false));
+        var list = ui.ScrollList(panel, "List", new Vector2(960f, listHeight), new Vector2(0f, -50f), 24f);
         for (var i = 0; i < printers.Count; i++)
         {
             BuildRow(ui, list, printers[i], i, overlay);
