@@ -231,6 +231,33 @@ public sealed class PrinterScreenTests
         Assert.Empty(OpenRewards(game));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_that_ends_after_the_screen_closed_still_buys_what_it_was_for(bool piggy)
+    {
+        using var game = Start(() => DataController.aiPrintInfo.pigClick = 1000);
+        var printer = Open(game);
+        var before = DataController.playerInfo.money;
+        game.Driver.Tap(piggy ? AIPrinterTemplate.PiggyButton : AIPrinterTemplate.AutoButton);
+        game.Driver.Tap(piggy ? AIPrinterTemplate.PigVideoButton : AIPrinterTemplate.AutoVideoButton);
+
+        printer.Screen.Close();
+        game.Driver.Seconds(0.7);
+        Assert.True(printer.Screen.IsDestroyed);
+
+        if (piggy)
+        {
+            DismissReward(game);
+            Assert.Equal(before + 500000.0, DataController.playerInfo.money);
+            Assert.Equal(0, SavedPrinter(game).pigClick);
+        }
+        else
+        {
+            Assert.True(DataController.aiPrintInfo.curAutoPrinterTime > 299f);
+        }
+    }
+
     [Fact]
     public void A_video_buys_five_minutes_of_auto_print_with_its_countdown_and_both_buttons_then_do_nothing()
     {

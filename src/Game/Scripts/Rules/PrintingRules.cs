@@ -23,9 +23,6 @@ public static class PrintingRules
     /// <summary>What emptying the full piggy bank pays after a rewarded video.</summary>
     public const double PigVideoMoney = 500000;
 
-    /// <summary>Seconds of automatic printing a rewarded video buys.</summary>
-    public const float AutoPrintSeconds = 300f;
-
     /// <summary>Draws (of 0 to 9999) at or above this pay a finished picture four times after a video; below it three times.</summary>
     public const int FourFoldFrom = 5000;
 
