@@ -13,8 +13,13 @@ namespace PancakeStall.Game.Templates;
 /// </summary>
 public static class AIPrinterPopupsTemplate
 {
+    /// <summary>The finished picture's plain claim.</summary>
     public const string CollectButton = "btn_pic_collect";
+
+    /// <summary>The finished picture's video claim.</summary>
     public const string VideoButton = "btn_pic_video";
+
+    /// <summary>Closes the new-printer announcement.</summary>
     public const string NewPrinterOkButton = "btn_new_printer_ok";
 
     /// <summary>Registers both popups under their authored paths.</summary>

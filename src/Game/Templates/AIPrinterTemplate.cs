@@ -20,21 +20,46 @@ public static class AIPrinterTemplate
     /// <summary>The machine the player taps to print.</summary>
     public const string MachineName = "printer_machine";
 
+    /// <summary>The piggy bank, which opens its collect panel when full.</summary>
     public const string PiggyButton = "btn_piggy";
+
+    /// <summary>The auto-print clock, which opens the auto-print panel.</summary>
     public const string AutoButton = "btn_auto_print";
+
+    /// <summary>Opens the gallery.</summary>
     public const string GalleryButton = "btn_gallery";
+
+    /// <summary>Opens the printer list.</summary>
     public const string PrintersButton = "btn_printers";
+
+    /// <summary>The piggy bank's plain collection.</summary>
     public const string PigNormalButton = "btn_pig_normal";
+
+    /// <summary>The piggy bank's video collection.</summary>
     public const string PigVideoButton = "btn_pig_video";
+
+    /// <summary>The video that buys auto-print.</summary>
     public const string AutoVideoButton = "btn_auto_print_video";
+
+    /// <summary>A printer row's use button (under the row named by the printer's id).</summary>
     public const string UseButton = "btn_printer_use";
+
+    /// <summary>A printer row's unlock-by-video button.</summary>
     public const string UnlockButton = "btn_printer_unlock";
 
-    /// <summary>The panels, by object name.</summary>
+    /// <summary>The printer list panel.</summary>
     public const string PrinterPanel = "PrinterPanel";
+
+    /// <summary>The gallery panel.</summary>
     public const string GalleryPanel = "GalleryPanel";
+
+    /// <summary>The panel with one gallery picture shown large.</summary>
     public const string ShowPicPanel = "ShowPicPanel";
+
+    /// <summary>The piggy bank's collect panel.</summary>
     public const string PigPanel = "PigPanel";
+
+    /// <summary>The auto-print panel.</summary>
     public const string AutoPanel = "AutoPrintPanel";
 
     private const string Machine = "Sprites/Printer/Machine";

@@ -19,6 +19,7 @@ public sealed class AIPrinterItem : Component
     /// <summary>The list panel, hidden after a switch or an unlock.</summary>
     public GameObject printerPanel = null!;
 
+    /// <summary>The printer's picture.</summary>
     public Image icon = null!;
 
     /// <summary>The unlock-by-video button.</summary>
@@ -27,18 +28,28 @@ public sealed class AIPrinterItem : Component
     /// <summary>The use button.</summary>
     public GameObject equipButton = null!;
 
+    /// <summary>The printer's name.</summary>
     public Text nameText = null!;
 
+    /// <summary>Pictures printed of the printer's set.</summary>
     public Text countText = null!;
 
+    /// <summary>The row's state: in use, locked behind the printer before it, ready, or done.</summary>
     public Text curText = null!;
 
     /// <summary>What the row shows.</summary>
     public enum State
     {
+        /// <summary>The printer in use.</summary>
         Current,
+
+        /// <summary>Not unlocked yet: a video unlocks it.</summary>
         Locked,
+
+        /// <summary>Unlocked with pictures left: it can be used.</summary>
         Available,
+
+        /// <summary>Every picture printed.</summary>
         Finished,
     }
 

@@ -42,14 +42,16 @@ public sealed class AIPrinterUI : Popup
     /// <summary>Opens the automatic-printing panel.</summary>
     public Button autoBtn = null!;
 
-    /// <summary>The automatic-printing countdown and its text.</summary>
+    /// <summary>The automatic-printing countdown, shown while automatic printing runs.</summary>
     public GameObject autoTimer = null!;
 
+    /// <summary>The countdown's minutes and seconds.</summary>
     public Text autoTimerText = null!;
 
-    /// <summary>What the piggy bank holds, and its full marker.</summary>
+    /// <summary>What the piggy bank holds, as money.</summary>
     public Text pigText = null!;
 
+    /// <summary>The full piggy bank, shown over the empty one from 1000 taps on.</summary>
     public GameObject pigFullIcon = null!;
 
     /// <summary>The panel with the two ways of emptying the piggy bank.</summary>
@@ -58,9 +60,10 @@ public sealed class AIPrinterUI : Popup
     /// <summary>The panel that sells automatic printing.</summary>
     public GameObject autoPrintPanel = null!;
 
-    /// <summary>One gallery picture shown large, and its image.</summary>
+    /// <summary>The panel that shows one gallery picture large.</summary>
     public GameObject showPicPanel = null!;
 
+    /// <summary>The large picture of <see cref="showPicPanel"/>.</summary>
     public Image showPicPanelImage = null!;
 
     /// <summary>The printer list; opened and closed by the template's controls.</summary>
@@ -75,8 +78,10 @@ public sealed class AIPrinterUI : Popup
     /// </summary>
     public RectTransform paperWindow = null!;
 
+    /// <summary>Inside <see cref="paperWindow"/>, the printing area's origin, from which the paper is placed.</summary>
     public RectTransform paperOrigin = null!;
 
+    /// <summary>The machine, whose slot the paper leaves by.</summary>
     public RectTransform machine = null!;
 
     /// <summary>The head's picture, kept over the middle of the cell the head stands on.</summary>
