@@ -130,6 +130,7 @@ public static class AIPrinterTemplate
             paperWindow = print.Window,
             paperOrigin = print.Origin,
             machine = print.Machine,
+            machineBody = print.Body,
             CilckTip = tip,
             picParent = picParent,
             galleryEmpty = galleryEmpty,
@@ -148,7 +149,7 @@ public static class AIPrinterTemplate
         return root;
     }
 
-    private sealed record PrintArea(Image Picture, RectTransform Head, RectTransform HeadSprite, RectTransform Window, RectTransform Origin, RectTransform Machine);
+    private sealed record PrintArea(Image Picture, RectTransform Head, RectTransform HeadSprite, RectTransform Window, RectTransform Origin, RectTransform Machine, RectTransform Body);
 
     // The paper shows through a window that ends at the machine's slot; the picture inside it keeps the printing
     // area's origin, so that the screen places the paper and the head in the area's own coordinates.
@@ -175,7 +176,7 @@ public static class AIPrinterTemplate
 
         var head = ui.Node(area, "PrintHead", new Vector2(10f, 10f), new Vector2(-250f, 110f));
         var headSprite = ui.Image(head, "HeadSprite", Head, new Vector2(140f, 160f), new Vector2(0f, 90f));
-        return new PrintArea(picture, head.Transform, headSprite.Transform, window.Transform, origin.Transform, machine.Transform);
+        return new PrintArea(picture, head.Transform, headSprite.Transform, window.Transform, origin.Transform, machine.Transform, body.Transform);
     }
 
     private static void BuildHeader(Ui ui, GameObject root, Action close)

@@ -162,6 +162,23 @@ public sealed class PrinterListTests
     }
 
     [Fact]
+    public void A_restart_while_the_unlock_video_plays_unlocks_nothing_and_keeps_the_printer_in_use()
+    {
+        using var game = Start(() => DataController.Settings.printData[0].printClickCount = 3);
+        Open(game);
+        game.Driver.Tap(AIPrinterTemplate.PrintersButton);
+        game.Driver.Tap("printer_ink/" + Unlock);
+
+        game.Restart();
+        game.Driver.Seconds(1);
+
+        Assert.False(DataController.IsUnlock("printer_ink"));
+        Assert.Equal(0, DataController.CurrentPrinterIndex);
+        Assert.Equal(3, GameController.Settings.printData[0].printClickCount);
+        Assert.Empty(OpenAnnouncements(game));
+    }
+
+    [Fact]
     public void An_unlock_video_that_ends_after_the_screen_closed_still_unlocks_the_printer()
     {
         using var game = Start();

@@ -84,6 +84,9 @@ public sealed class AIPrinterUI : Popup
     /// <summary>The machine, whose slot the paper leaves by.</summary>
     public RectTransform machine = null!;
 
+    /// <summary>The machine's body, which gives a little at every printed cell.</summary>
+    public RectTransform machineBody = null!;
+
     /// <summary>The head's picture, kept over the middle of the cell the head stands on.</summary>
     public RectTransform headSprite = null!;
 
@@ -173,6 +176,7 @@ public sealed class AIPrinterUI : Popup
         AudioController.Instance.PlaySFX(SfxType.printer);
         RestartHint();
         cells[n - 1].TweenColor(Color.Clear, fade);
+        Punch();
         MovePrintHead();
         RefreshPig();
     }
@@ -372,6 +376,14 @@ public sealed class AIPrinterUI : Popup
         paperOrigin.LocalPosition = new Vector3(0f, -slot, 0f);
         machine.LocalPosition = new Vector3(machine.LocalPosition.X, slot, 0f);
         headSprite.LocalPosition = new Vector3(PrintingRules.CellSize(side).X / 2f, headSprite.LocalPosition.Y, 0f);
+    }
+
+    private void Punch()
+    {
+        machineBody.GameObject.KillTweens();
+        machineBody.LocalScale = Vector3.One;
+        machineBody.TweenScale(new Vector3(0.95f, 0.95f, 1f), 0.05f)
+            .Then(() => machineBody.TweenScale(Vector3.One, 0.12f));
     }
 
     private void RestartHint()
