@@ -228,6 +228,23 @@ public sealed class FinishedPictureTests
         Assert.Equal(9, printer.WhiteCells);
     }
 
+    [Theory]
+    [InlineData(16)] // the game stopped between counting the last cell and moving on to the next picture
+    [InlineData(40)] // a damaged count
+    public void A_picture_left_complete_is_finished_by_the_next_tap_rather_than_stopping_the_printer(int cells)
+    {
+        using var game = Start(() => DataController.Settings.printData[0].printClickCount = cells);
+        var printer = Open(game);
+        Assert.Equal(0, printer.WhiteCells);
+
+        printer.Print();
+
+        Assert.Equal(0, Assert.Single(OpenPictures(game)).picIndex);
+        Assert.Equal(1, GameController.Settings.printData[0].printCount);
+        Assert.Equal(0, GameController.Settings.printData[0].printClickCount);
+        Assert.Equal(16, printer.WhiteCells);
+    }
+
     [Fact]
     public void A_restart_while_the_picture_video_plays_pays_nothing()
     {
