@@ -110,6 +110,7 @@ public sealed partial class GameController : SceneSingleton<GameController>, IPl
         var screen = start.Instantiate(popupRoot);
         screen.SetActive(true);
         screen.GetComponent<Popup>()?.OpenWithoutSfx();
+        ShowSaveNotice();
     }
 
     /// <inheritdoc/>

@@ -216,4 +216,11 @@ public sealed class TextTable
     [Count(8)] public List<List<string>> VerseOptions = null!;
     [Format(typeof(int), typeof(int))] public string VerseCounterFormat = null!;
     public string RiddleAnswer = null!;
+
+    // Save notices
+    public string SaveNoticeTitle = null!;
+    public string SaveNoticeBody = null!;
+    [Format(typeof(string))] public string SaveNoticeWhereFormat = null!;
+    public string SaveNoticeOk = null!;
+    public string SaveFailedAlert = null!;
 }

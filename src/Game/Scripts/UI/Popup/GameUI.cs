@@ -174,12 +174,12 @@ public sealed partial class GameUI : Popup
     public void RefreshLooks()
     {
         var outfit = DataController.Load(Keys.WornCloth, Ids.DefaultCloth);
-        ShowSprite(girl, Paths.ClothFolder + outfit);
+        ShowSprite(girl, Paths.ClothFolder + outfit, Paths.ClothFolder + Ids.DefaultCloth);
         Image[] parts = [scene_window, scene_bed, scene_cupboard, scene_floor];
         for (var i = 0; i < parts.Length; i++)
         {
             var item = DataController.Load(Keys.RoomPrefix + (SceneType)i, Ids.DefaultRoom[i]);
-            ShowSprite(parts[i], Paths.RoomFolder + item);
+            ShowSprite(parts[i], Paths.RoomFolder + item, Paths.RoomFolder + Ids.DefaultRoom[i]);
         }
 
         RefreshUpgradeArrows();
@@ -273,11 +273,19 @@ public sealed partial class GameUI : Popup
     private ResourceLibrary? Resources() => World?.GetService<ResourceLibrary>();
 
     // Pictures stand by their bottom centre and are drawn at their own size, so every outfit and furnishing keeps its place.
-    private void ShowSprite(Image image, string path)
+    // An item without a picture (an unknown id, a missing file) shows the default one; without that either the picture
+    // shown so far stays. The girl carries the experience tap, so she must never go.
+    private void ShowSprite(Image image, string path, string fallback)
     {
-        var sprite = Resources()?.LoadSprite(path);
+        var resources = Resources();
+        var sprite = resources?.LoadSprite(path) ?? resources?.LoadSprite(fallback);
+        if (sprite is null)
+        {
+            return;
+        }
+
         image.Sprite = sprite;
-        image.Enabled = sprite is not null;
+        image.Enabled = true;
         image.SetNativeSize();
     }
 
