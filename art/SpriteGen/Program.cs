@@ -29,6 +29,7 @@ Vehicles.Draw(sink);
 Houses.Draw(sink);
 Rivals.Draw(sink);
 Printers.Draw(sink);
+PrinterMachine.Draw(sink);
 Anomalies.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");
