@@ -93,6 +93,20 @@ public sealed class RoomUpgradeTests
     }
 
     [Fact]
+    public void A_second_tap_on_the_buy_button_while_the_screen_closes_buys_nothing_more()
+    {
+        using var game = StartAt(7, 1, 1e6);
+        OpenUpgrade(game, SceneType.Bed);
+
+        game.Driver.Tap(Buy);
+        game.Driver.Tap(Buy);
+        game.Driver.Seconds(1);
+
+        Assert.Equal("room_bed_1", DataController.Load(Keys.RoomChoice(SceneType.Bed), string.Empty));
+        Assert.Equal(1e6 - 25000, DataController.playerInfo.money);
+    }
+
+    [Fact]
     public void Short_money_shows_the_alert_changes_nothing_and_the_screen_stays()
     {
         using var game = StartAt(7, 1, 24999);
