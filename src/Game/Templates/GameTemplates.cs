@@ -19,5 +19,9 @@ public static class GameTemplates
         PlotRewardTemplate.Register(resources, paths, ui);
         MakeMoneyTemplate.Register(resources, paths, ui);
         RecruitShopTemplate.Register(resources, paths, ui);
+        BoostTemplates.Register(resources, paths, ui);
+        MoneyTreeTemplate.Register(resources, paths, ui);
+        OnlineRewardTemplate.Register(resources, paths, ui);
+        SettingTemplate.Register(resources, paths, ui);
     }
 }
