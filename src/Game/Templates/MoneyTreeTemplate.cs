@@ -70,7 +70,7 @@ public static class MoneyTreeTemplate
         var screen = new MinigameListUI();
         var panel = ui.TitledPanel(root, "Panel", Texts.GamesTitle, new Vector2(960f, 1560f), new Vector2(0f, 0f), screen.Close);
         GameCard(ui, panel, IdiomCard, Texts.GamesIdiom, "Aa", Style.Coral, new Vector2(-218f, 470f), paths.MinigameIdiomUI);
-        GameCard(ui, panel, PoetryCard, Texts.GamesPoetry, "~", Style.Sky, new Vector2(218f, 470f), paths.MinigamePoetryUI);
+        GameCard(ui, panel, PoetryCard, Texts.GamesPoetry, "\u201C\u201D", Style.Sky, new Vector2(218f, 470f), paths.MinigamePoetryUI);
         GameCard(ui, panel, RiddleCard, Texts.GamesRiddle, "?", Style.Violet, new Vector2(-218f, 190f), paths.MinigameRiddeUI);
         GameCard(ui, panel, PuzzleCard, Texts.GamesPuzzle, "#", Style.Green, new Vector2(218f, 190f), paths.MinigamePuzzleUI);
 

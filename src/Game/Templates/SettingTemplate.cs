@@ -43,11 +43,11 @@ public static class SettingTemplate
     {
         var root = ui.Screen("SettingUI");
         var screen = new SettingUI { onColor = Style.Green, offColor = Style.Grey };
-        var panel = ui.TitledPanel(root, "Panel", Texts.SettingsTitle, new Vector2(860f, 760f), new Vector2(0f, 40f), screen.Close);
-        (screen.musicButton, screen.musicText, screen.musicTrack) = SwitchRow(ui, panel, new Vector2(0f, 160f), IconMusic, Texts.SettingsMusic, MusicSwitch, MusicState, screen.SetMusicOn);
-        (screen.AudioButton, screen.audioText, screen.audioTrack) = SwitchRow(ui, panel, new Vector2(0f, -40f), IconSound, Texts.SettingsSound, SoundSwitch, SoundState, screen.SetAudioOn);
+        var panel = ui.TitledPanel(root, "Panel", Texts.SettingsTitle, new Vector2(860f, 680f), new Vector2(0f, 40f), screen.Close);
+        (screen.musicButton, screen.musicText, screen.musicTrack) = SwitchRow(ui, panel, new Vector2(0f, 115f), IconMusic, Texts.SettingsMusic, MusicSwitch, MusicState, screen.SetMusicOn);
+        (screen.AudioButton, screen.audioText, screen.audioTrack) = SwitchRow(ui, panel, new Vector2(0f, -80f), IconSound, Texts.SettingsSound, SoundSwitch, SoundState, screen.SetAudioOn);
 
-        var version = ui.Node(panel, VersionLabel, new Vector2(600f, 80f), new Vector2(0f, -290f));
+        var version = ui.Node(panel, VersionLabel, new Vector2(600f, 80f), new Vector2(0f, -255f));
         var face = ui.Rect(version, "Face", new Vector2(600f, 80f), Vector2.Zero, Color.Clear, 0f, takesTaps: true);
         ui.Text(version, "Label", Texts.SettingsVersion, new Vector2(580f, 50f), Vector2.Zero, Style.SmallSize, Style.Secondary);
         var hidden = version.AddComponent<Button>();
