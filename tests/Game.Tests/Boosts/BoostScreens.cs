@@ -51,7 +51,8 @@ internal static class BoostScreens
         // The reward screen takes no touch in its first half second.
         game.Driver.Seconds(0.6);
         game.Driver.TapAt(EmptySpot);
-        game.Driver.Seconds(0.1);
+        // Its backdrop takes taps until it is gone.
+        game.Driver.Seconds(0.6);
     }
 
     /// <summary>Closes the topmost screen by its close button and lets it go.</summary>
