@@ -46,6 +46,7 @@ public sealed class OnlineRewardItem : Component
     public void Init(OnlineRewardData reward)
     {
         data = reward;
+        GameObject.Name = reward.id;
         claimKey = DataController.OnlineClaimKey(reward);
         var iconPath = reward.RewardData.RewardType switch
         {
