@@ -102,12 +102,12 @@ public static class BoostTemplates
         return root;
     }
 
-    // A coin and the amount beside it, centred as a pair.
+    // The amount on a cream pill, centred under the offer line.
     private static Text Amount(Ui ui, GameObject card)
     {
-        var row = ui.Node(card, "AmountRow", new Vector2(600f, 100f), new Vector2(0f, -110f));
-        ui.Image(row, "Coin", Chrome.Coin, new Vector2(80f, 80f), new Vector2(-200f, 0f));
-        return ui.Text(row, AmountText, string.Empty, new Vector2(380f, 96f), new Vector2(50f, 0f), 72f, Style.Green, bold: true);
+        var row = ui.Node(card, "AmountRow", new Vector2(480f, 110f), new Vector2(0f, -110f));
+        ui.Rect(row, "Pill", new Vector2(480f, 110f), Vector2.Zero, Style.Cream, 55f);
+        return ui.Text(row, AmountText, string.Empty, new Vector2(440f, 96f), Vector2.Zero, 72f, Style.Green, bold: true);
     }
 
     private static (GameObject Card, Text Title) Card(Ui ui, GameObject root, string title, string icon, string desc, Popup screen)

@@ -11,7 +11,7 @@ public static class MoneyTreeRules
     public static (int Level, int Progress) Level(int count, IReadOnlyList<int> videosPerLevel)
     {
         var level = 0;
-        var progress = count;
+        var progress = 0;
         var sum = 0;
         for (var i = 0; i < videosPerLevel.Count; i++)
         {
