@@ -52,6 +52,7 @@ public static class BoostTemplates
         var root = ui.Screen(screen.GetType().Name);
         var (card, titleText) = Card(ui, root, title, icon, desc, screen);
         var period = ui.Text(card, PeriodText, string.Empty, new Vector2(780f, 80f), new Vector2(0f, -90f), 48f, Style.Violet, bold: true);
+        TopPill(ui, card);
         var button = ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), ButtonLook.Video, screen.OnButtonClick, 52f);
         screen.mgsText = period;
         screen.button = button.GameObject;
@@ -71,6 +72,7 @@ public static class BoostTemplates
         // Written for the top level: below it the popup writes its own lines over them.
         var next = ui.Text(card, NextText, Texts.DoubleTopNext, new Vector2(780f, 76f), new Vector2(0f, -70f), 50f, Style.Violet, bold: true);
         var current = ui.Text(card, CurrentText, Texts.DoubleTopCurrent, new Vector2(780f, 56f), new Vector2(0f, -145f), 40f, Style.Secondary, bold: true);
+        TopPill(ui, card);
         var button = ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), ButtonLook.Video, screen.OnButtonClick, 52f);
         screen.doubleLevelNextText = next;
         screen.doubleLevelCurrentText = current;
@@ -100,6 +102,15 @@ public static class BoostTemplates
         screen.moenyText = amount;
         PopupChrome.Attach(root, screen);
         return root;
+    }
+
+    // Lies under the video button, which covers it until it hides at the top level.
+    private static void TopPill(Ui ui, GameObject card)
+    {
+        var pill = ui.Node(card, "TopPill", new Vector2(440f, 110f), new Vector2(0f, -300f));
+        ui.Rect(pill, "Face", new Vector2(440f, 110f), Vector2.Zero, Style.Golden, 55f);
+        var text = ui.Text(pill, "Label", Texts.BoostTop, new Vector2(400f, 80f), Vector2.Zero, 52f, Color.White, bold: true);
+        text.Outline = Style.Outline;
     }
 
     // The amount on a cream pill, centred under the offer line.

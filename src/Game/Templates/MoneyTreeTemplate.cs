@@ -109,11 +109,12 @@ public static class MoneyTreeTemplate
     private static Text Grow(Ui ui, GameObject parent, Vector2 position, TreeScreen screen, bool compact = false)
     {
         var width = compact ? 440f : 820f;
+        // Under the growth control, which covers it until it hides at the top level.
+        var top = ui.Node(parent, "FullyGrown", new Vector2(width, 120f), position);
+        ui.Rect(top, "Face", new Vector2(compact ? 400f : 560f, 110f), Vector2.Zero, Style.Golden, 55f);
+        ui.Text(top, "Label", Texts.TreeTopLevel, new Vector2(compact ? 360f : 520f, 80f), Vector2.Zero, 52f, Color.White, bold: true).Outline = Style.Outline;
         var control = ui.Node(parent, GrowControl, new Vector2(width, 260f), position);
-        if (!compact)
-        {
-            ui.Rect(control, "Face", new Vector2(width, 260f), Vector2.Zero, Style.Peach, Style.PanelRadius);
-        }
+        ui.Rect(control, "Face", new Vector2(width, 260f), Vector2.Zero, compact ? Style.Cream : Style.Peach, Style.PanelRadius);
 
         ui.Text(control, "Caption", Texts.TreeGrowCaption, new Vector2(width - 40f, 50f), new Vector2(0f, 90f), Style.SmallSize, Style.Secondary, bold: true);
         var progress = ui.Text(control, ProgressText, string.Empty, new Vector2(width - 40f, 64f), new Vector2(0f, 35f), 52f, Style.Violet, bold: true);

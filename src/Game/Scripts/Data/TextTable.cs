@@ -196,6 +196,7 @@ public sealed class TextTable
     public string StallAutoMoneyCaption = null!;
     public string StallDoubleMoneyCaption = null!;
     public string StallTripleCaption = null!;
+    public string BoostTop = null!;
 
     // Race
     [Format(typeof(string))] public string PaceFormat = null!;
