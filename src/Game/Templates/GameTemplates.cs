@@ -27,5 +27,9 @@ public static class GameTemplates
         ClothShopTemplate.Register(resources, paths, ui);
         ExpUpgradeTemplate.Register(resources, paths, ui);
         SceneUpgradeTemplate.Register(resources, paths, ui);
+        BoostTemplates.Register(resources, paths, ui);
+        MoneyTreeTemplate.Register(resources, paths, ui);
+        OnlineRewardTemplate.Register(resources, paths, ui);
+        SettingTemplate.Register(resources, paths, ui);
     }
 }
