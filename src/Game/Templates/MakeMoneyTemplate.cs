@@ -26,6 +26,13 @@ public static class MakeMoneyTemplate
     /// <summary>Object name of the red envelope.</summary>
     public const string RedEnvelopeName = "RedEnvelope";
 
+    /// <summary>Object names of the boost openers.</summary>
+    public const string AutoMoneyName = "btn_auto_money";
+
+    public const string DoubleMoneyName = "btn_double_money";
+
+    public const string TripleName = "btn_triple";
+
     /// <summary>Stack slots on the plate.</summary>
     public const int StackSlots = 5;
 
@@ -121,6 +128,11 @@ public static class MakeMoneyTemplate
         screen.tripleMoneyTimer = ui.Bar(triple, "TripleMoneyTime", new Vector2(200f, 32f), new Vector2(0f, -60f), Style.Violet, GaugeTrack);
 
         ui.IconButton(root, "btn_mission", StallIcons.Mission, Texts.StallMissionCaption, new Vector2(430f, 460f), screen.OnMissionClick, 130f);
+
+        // The stall's boosts: automatic and doubled money taps beside the envelope (triple money is under its gauge).
+        var autoMoney = Ui.Opens(ui.IconButton(root, AutoMoneyName, StallIcons.AutoMoney, Texts.StallAutoMoneyCaption, new Vector2(-235f, 460f), null, 120f), Paths.AutoMoneyClickUI);
+        var doubleMoney = Ui.Opens(ui.IconButton(root, DoubleMoneyName, StallIcons.DoubleMoney, Texts.StallDoubleMoneyCaption, new Vector2(-50f, 460f), null, 120f), Paths.DoubleMoneyClickUI);
+        screen.btns.AddRange([autoMoney.GameObject, doubleMoney.GameObject]);
     }
 
     // The booth: the cooks behind the counter, the griddle and the stack on it. The girl's outfit is put on when the
@@ -137,6 +149,10 @@ public static class MakeMoneyTemplate
         var booth = ui.Image(root, StallPictureName, StallIcons.Booth, new Vector2(900f, 684f), new Vector2(0f, 20f), takesTaps: true);
         booth.GameObject.Tag = Tags.Money;
         booth.GameObject.AddComponent<ImageClickDetector>();
+
+        // Under the triple-money gauge, over the booth's top edge, so that the booth does not take its taps.
+        var tripleButton = Ui.Opens(ui.Button(root, TripleName, Texts.StallTripleCaption, new Vector2(200f, 72f), new Vector2(220f, 352f), Style.MainButton.Sized(Style.SmallSize), null), Paths.TripleMoneyUI);
+        screen.btns.Add(tripleButton.GameObject);
 
         for (var i = 0; i < 5; i++)
         {

@@ -36,6 +36,12 @@ public static class StallIcons
     /// <summary>The mission banner button.</summary>
     public const string Mission = "Sprites/UI/BtnMission";
 
+    /// <summary>The automatic money taps' boost.</summary>
+    public const string AutoMoney = "Sprites/UI/IconAutoMoney";
+
+    /// <summary>The doubled money taps' boost.</summary>
+    public const string DoubleMoney = "Sprites/UI/IconDoubleMoney";
+
     /// <summary>The upgrade bar's arrow.</summary>
     public const string Upgrade = "Sprites/UI/BtnUpgrade";
 

@@ -287,8 +287,7 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>Dresses the girl at the counter in the outfit she wears at home.</summary>
     public void ShowCookOutfit()
     {
-        var outfit = DataController.Load(Keys.WornCloth, Ids.DefaultCloth);
-        cook.Sprite = World!.Service<ResourceLibrary>().LoadSprite(Paths.ClothFolder + outfit);
+        cook.Sprite = World!.Service<ResourceLibrary>().LoadSprite(Paths.ClothFolder + DataController.WornCloth);
     }
 
     /// <summary>The title, level, upgrade, tap money and bonus texts, then the money texts, the envelope and the assistants.</summary>
