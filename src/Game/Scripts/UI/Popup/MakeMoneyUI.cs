@@ -52,6 +52,9 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>The income panel; hidden before chapter 2 step 2.</summary>
     public GameObject pl = null!;
 
+    /// <summary>The girl at the counter, in the outfit she wears at home.</summary>
+    public Image cook = null!;
+
     /// <summary>Auntie Pan, the stall's first owner, shown until chapter 2 step 5.</summary>
     public GameObject pancakeAunt = null!;
 
@@ -203,6 +206,7 @@ public sealed partial class MakeMoneyUI : Popup
     /// <inheritdoc/>
     protected override void OnShown()
     {
+        ShowCookOutfit();
         RefreshScreen();
         RefreshShopTips();
     }
@@ -278,6 +282,12 @@ public sealed partial class MakeMoneyUI : Popup
         musicPauseTimer = 0.3f;
         musicRestartTimer = 1.0f;
         TapRows.Run();
+    }
+
+    /// <summary>Dresses the girl at the counter in the outfit she wears at home.</summary>
+    public void ShowCookOutfit()
+    {
+        cook.Sprite = World!.Service<ResourceLibrary>().LoadSprite(Paths.ClothFolder + DataController.WornCloth);
     }
 
     /// <summary>The title, level, upgrade, tap money and bonus texts, then the money texts, the envelope and the assistants.</summary>
