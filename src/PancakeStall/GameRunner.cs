@@ -34,13 +34,6 @@ public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApp
             var drawnBefore = renderer.FramesDrawn;
             host.RunFrame();
             FinishFrame(drawnBefore);
-            if (frame == 1)
-            {
-                // What start-up left behind (the settings text, the templates' first copies) goes back to the
-                // system once the game shows, instead of staying in the heap for the whole session.
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            }
-
             if (last)
             {
                 break;
