@@ -165,8 +165,8 @@ public static class MakeMoneyTemplate
         var carTip = ui.HintDot(cars.GameObject, dotOffset);
         var houseTip = ui.HintDot(houses.GameObject, dotOffset);
 
-        // Numbers rise above everything on the street but under the pot's presentation.
-        var rectParent = ui.Node(root, "Numbers", new Vector2(10f, 10f), new Vector2(0f, 170f));
+        // Numbers rise from the griddle above everything on the street but under the pot's presentation.
+        var rectParent = ui.Node(root, "Numbers", new Vector2(10f, 10f), new Vector2(0f, 40f));
         var secNumberParent = ui.Node(root, "SecNumberPoint", new Vector2(10f, 10f), new Vector2(-330f, -300f));
 
         var dropMoney = ui.Node(root, DropMoneyName, new Vector2(180f, 110f), points[0]);

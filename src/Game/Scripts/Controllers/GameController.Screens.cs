@@ -86,7 +86,14 @@ public sealed partial class GameController
             return;
         }
 
+        // A new alert takes the place of the one still shown, so two never lie over each other.
+        if (shownAlert is { IsDestroying: false })
+        {
+            World?.Destroy(shownAlert);
+        }
+
         var alert = alertPrefab.Instantiate(popupRoot);
+        shownAlert = alert;
         alert.Transform.LocalPosition = new Vector3(-1000f, 0f, 0f);
         var text = alert.GetComponentInChildren<Text>();
         if (text is not null)
