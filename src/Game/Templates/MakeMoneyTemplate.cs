@@ -74,7 +74,7 @@ public static class MakeMoneyTemplate
 
         var pot = ui.Panel(root, "Money", new Vector2(420f, 120f), new Vector2(300f, 850f));
         ui.Image(pot, "Coin", Chrome.Coin, new Vector2(76f, 76f), new Vector2(-150f, 0f));
-        var moneyText = ui.Text(pot, "MoneyText", string.Empty, new Vector2(290f, 90f), new Vector2(40f, 0f), Style.HudSize, Style.Cocoa, bold: true);
+        var moneyText = ui.Text(pot, "MoneyText", string.Empty, new Vector2(290f, 90f), new Vector2(40f, 0f), Style.HudSize, Style.Green, bold: true);
 
         // The income panel.
         var pl = ui.Panel(root, "IncomePanel", new Vector2(1020f, 180f), new Vector2(0f, 680f));
@@ -84,7 +84,7 @@ public static class MakeMoneyTemplate
         ui.Text(pl, "PerSecondLabel", Texts.StallPerSecondLabel, new Vector2(250f, 44f), new Vector2(-128f, 42f), Style.SmallSize, Style.Secondary, bold: true);
         var secondMoneyCountText = ui.Text(pl, "PerSecond", string.Empty, new Vector2(250f, 72f), new Vector2(-128f, -22f), 56f, Style.Green, bold: true);
         ui.Rect(pl, "Rule2", new Vector2(4f, 120f), new Vector2(0f, 0f), Style.Peach, 2f);
-        var totalAddText = ui.Text(pl, "TotalBonus", string.Empty, new Vector2(470f, 64f), new Vector2(255f, 36f), 48f, Style.Coral, bold: true);
+        var totalAddText = ui.Text(pl, "TotalBonus", string.Empty, new Vector2(470f, 64f), new Vector2(255f, 36f), 48f, Style.Violet, bold: true);
         var clickMoneyText = ui.Text(pl, "BaseTapMoney", string.Empty, new Vector2(470f, 54f), new Vector2(255f, -34f), 38f, Style.Secondary, bold: true);
 
         // Under the panel: the red envelope, the triple-money gauge and the mission button.

@@ -55,7 +55,7 @@ public static class RecruitShopTemplate
 
         var bonus = ui.Panel(panel, "TapBonusBox", new Vector2(450f, 140f), new Vector2(237f, 545f), Style.Cream);
         ui.Text(bonus, "Label", Texts.RecruitTapBonusLabel, new Vector2(410f, 44f), new Vector2(0f, 36f), Style.SmallSize, Style.Secondary, bold: true);
-        var clickIncome = ui.Text(bonus, "ClickIncome", string.Empty, new Vector2(400f, 64f), new Vector2(0f, -24f), 50f, Style.Coral, bold: true);
+        var clickIncome = ui.Text(bonus, "ClickIncome", string.Empty, new Vector2(400f, 64f), new Vector2(0f, -24f), 50f, Style.Violet, bold: true);
 
         var list = ui.ScrollList(panel, "List", new Vector2(960f, 1220f), new Vector2(0f, -145f), 24f);
 
