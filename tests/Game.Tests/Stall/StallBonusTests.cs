@@ -139,7 +139,6 @@ public sealed class StallBonusTests
     public void Tapping_the_drop_money_stops_its_flight_without_the_end_step_and_the_popup_is_not_built_yet()
     {
         using var game = GameHarness.Start();
-        game.Host.ExpectLog(LogLevel.Error, Paths.DropMoneyUI);
         DataController.playerInfo.currentPlot = 3;
         var stall = StallScreen.Open(game);
         game.Driver.Seconds(64);
@@ -150,7 +149,8 @@ public sealed class StallBonusTests
 
         Assert.False(stall.DropMoney.ActiveSelf);
         Assert.False(flight.dropMoneyShowing);
-        Assert.Contains(game.Host.Problems, p => p.Level == LogLevel.Error && p.Message.Contains(Paths.DropMoneyUI, StringComparison.Ordinal));
+        // A screen that is not in the game yet is expected play, not a fault.
+        Assert.DoesNotContain(game.Host.Problems, p => p.Message.Contains(Paths.DropMoneyUI, StringComparison.Ordinal));
         var stoppedAt = stall.DropMoney.Transform.Position;
         // The flight's tween is gone: nothing moves the money on, and nothing would run its end step.
         Assert.Equal(0, stall.DropMoney.KillTweens());

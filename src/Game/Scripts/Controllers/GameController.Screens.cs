@@ -223,10 +223,11 @@ public sealed partial class GameController
 
     private Template? Load(string path) => World?.Service<ResourceLibrary>().LoadTemplate(path);
 
-    // Openers of screens that the game does not have yet: they say so and open nothing.
+    // Openers of screens that the game does not have yet: they say so and open nothing. Reaching one is expected play
+    // until the screen lands, not a fault, so it is told at information level.
     private static bool NotBuilt(string path)
     {
-        Log.Error($"The screen '{path}' is not built.");
+        Log.Info($"The screen '{path}' is not built.");
         return false;
     }
 
