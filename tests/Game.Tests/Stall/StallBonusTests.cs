@@ -148,7 +148,7 @@ public sealed class StallBonusTests
     }
 
     [Fact]
-    public void Tapping_the_drop_money_stops_its_flight_without_the_end_step_and_the_popup_is_not_built_yet()
+    public void Tapping_the_drop_money_stops_its_flight_without_the_end_step_and_opens_its_offer()
     {
         using var game = GameHarness.Start();
         DataController.playerInfo.currentPlot = 3;
@@ -161,8 +161,7 @@ public sealed class StallBonusTests
 
         Assert.False(stall.DropMoney.ActiveSelf);
         Assert.False(flight.dropMoneyShowing);
-        // A screen that is not in the game yet is expected play, not a fault.
-        Assert.DoesNotContain(game.Host.Problems, p => p.Message.Contains(Paths.DropMoneyUI, StringComparison.Ordinal));
+        Assert.NotNull(game.Host.World.FindComponent<DropMoneyUI>());
         var stoppedAt = stall.DropMoney.Transform.Position;
         // The flight's tween is gone: nothing moves the money on, and nothing would run its end step.
         Assert.Equal(0, stall.DropMoney.KillTweens());
