@@ -29,6 +29,9 @@ Houses.Draw(sink);
 Rivals.Draw(sink);
 Printers.Draw(sink);
 Anomalies.Draw(sink);
+LeaveHomeArt.Draw(sink);
+OdditiesRoomArt.Draw(sink);
+DressUpArt.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");
 if (sheets != null)
