@@ -6,12 +6,13 @@ namespace PancakeStall.Engine.Input;
 /// <summary>One pointer event: which pointer, where (screen point in canvas units, y up) and what it hit.</summary>
 public sealed class PointerEvent
 {
-    internal PointerEvent(int pointerId, Vector2 position, GameObject? hit, GameObject? pressed)
+    internal PointerEvent(int pointerId, Vector2 position, GameObject? hit, GameObject? pressed, bool cancelled = false)
     {
         PointerId = pointerId;
         Position = position;
         Hit = hit;
         Pressed = pressed;
+        Cancelled = cancelled;
     }
 
     /// <summary>The pointer: 0 for the mouse, one id per finger.</summary>
@@ -25,6 +26,12 @@ public sealed class PointerEvent
 
     /// <summary>The object that took the pointer down (for up, click and drag events).</summary>
     public GameObject? Pressed { get; }
+
+    /// <summary>
+    /// True on an up or drag end that the player did not make: the window lost focus or the pointer while it was held,
+    /// and the input layer let go of it where it last was.
+    /// </summary>
+    public bool Cancelled { get; }
 }
 
 /// <summary>Gets the pointer down of an element in its subtree.</summary>

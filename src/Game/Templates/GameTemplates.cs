@@ -19,5 +19,6 @@ public static class GameTemplates
         PlotRewardTemplate.Register(resources, paths, ui);
         MakeMoneyTemplate.Register(resources, paths, ui);
         RecruitShopTemplate.Register(resources, paths, ui);
+        LeaveHomeTemplate.Register(resources, paths, ui);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class GameController
 
     /// <summary>Opens the leave-home scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowLeaveHome(Popup parent) =>
-        NotBuilt(Paths.LeaveHomeUI);
+        OpenScreen<LeaveHomeUI>(leaveHomeUIPrefab, Paths.LeaveHomeUI, after: ui => ui.Init(parent)) is not null;
 
     /// <summary>Opens the find-the-anomaly scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowFindExecption(Popup parent) =>

@@ -9,7 +9,8 @@ namespace PancakeStall.Game.UI;
 /// Something the player drags onto a place in a scene: the brooms, and every later item that is picked up and
 /// dropped. It follows the pointer in the local space of the popup root, keeping the offset at which it was grabbed;
 /// on release the first accepted target under the pointer, in list order, is a hit, and a miss puts the item back
-/// where it started. Each item adds its own gate and its own action on a hit.
+/// where it started. Each item adds its own gate and its own action on a hit. A release the player did not make (the
+/// window took the pointer away) is no drop: it counts as a miss.
 /// </summary>
 public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
@@ -45,6 +46,7 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     /// <inheritdoc/>
     public void OnPointerDown(PointerEvent e)
     {
+        OnGrabbed();
         if (rootRect.ScreenPointToLocal(e.Position, out var point))
         {
             dragOffset = dragRect.AnchoredPosition - point;
@@ -54,7 +56,13 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     /// <inheritdoc/>
     public void OnDrag(PointerEvent e)
     {
-        if (!CanDrag || !rootRect.ScreenPointToLocal(e.Position, out var point))
+        if (!rootRect.ScreenPointToLocal(e.Position, out var point))
+        {
+            return;
+        }
+
+        OnPointerMoved();
+        if (!CanDrag)
         {
             return;
         }
@@ -64,12 +72,35 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     }
 
     /// <inheritdoc/>
-    public void OnPointerUp(PointerEvent e) => OnReleased(e.Position);
+    public void OnPointerUp(PointerEvent e)
+    {
+        if (e.Cancelled)
+        {
+            OnCancelled();
+        }
+        else
+        {
+            OnReleased(e.Position);
+        }
+    }
+
+    /// <summary>Runs at pointer down, before the grip offset is taken (so it is taken in whatever parent this leaves).</summary>
+    protected virtual void OnGrabbed()
+    {
+    }
+
+    /// <summary>Runs on every movement of the pointer that converts into the popup root, whether or not the item may move.</summary>
+    protected virtual void OnPointerMoved()
+    {
+    }
 
     /// <summary>Runs after each step that moved the item.</summary>
     protected virtual void OnDragged()
     {
     }
+
+    /// <summary>The pointer was taken away without a release: a miss, so the item goes home by default.</summary>
+    protected virtual void OnCancelled() => ReturnHome();
 
     /// <summary>The pointer that held the item was let go at a screen point.</summary>
     protected abstract void OnReleased(Vector2 screenPoint);
