@@ -26,4 +26,10 @@ public static class ActivityArt
 
     /// <summary>Folder of Mom's things.</summary>
     public const string LeaveHomeFolder = "Sprites/LeaveHome/";
+
+    /// <summary>Folder of the oddities room's furniture.</summary>
+    public const string OdditiesFolder = "Sprites/Oddities/";
+
+    /// <summary>The oddities room's window.</summary>
+    public const string Window = "Sprites/Room/room_window_0";
 }

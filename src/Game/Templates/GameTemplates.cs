@@ -20,5 +20,7 @@ public static class GameTemplates
         MakeMoneyTemplate.Register(resources, paths, ui);
         RecruitShopTemplate.Register(resources, paths, ui);
         LeaveHomeTemplate.Register(resources, paths, ui);
+        FindExceptionTemplate.Register(resources, paths, ui);
+        FindExecptionResultTemplate.Register(resources, paths, ui);
     }
 }

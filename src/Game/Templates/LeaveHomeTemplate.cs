@@ -50,8 +50,8 @@ public static class LeaveHomeTemplate
     {
         var root = ui.Screen("LeaveHomeUI");
         LeaveHomeUI? screen = null;
-        ui.Image(root, "Wall", ActivityArt.Wall, Canvas.ReferenceSize, Vector2.Zero, Style.Cream);
-        ui.Image(root, "Floor", ActivityArt.Floor, new Vector2(1080f, 640f), new Vector2(0f, -640f));
+        ui.Image(root, "Wall", ActivityArt.Wall, Canvas.ReferenceSize, Vector2.Zero, Style.Cream).PreserveAspect = false;
+        ui.Image(root, "Floor", ActivityArt.Floor, new Vector2(1080f, 640f), new Vector2(0f, -640f)).PreserveAspect = false;
         ui.Rect(root, "Shelf", new Vector2(960f, 36f), new Vector2(0f, 400f), Style.Toasted, 14f);
         ui.Rect(root, "ShelfEdge", new Vector2(960f, 10f), new Vector2(0f, 386f), new Color(0.45f, 0.25f, 0.1f, 1f), 5f);
 

@@ -48,7 +48,7 @@ public sealed partial class GameController
 
     /// <summary>Opens the find-the-anomaly scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowFindExecption(Popup parent) =>
-        NotBuilt(Paths.FindExceptionUI);
+        OpenScreen<FindExceptionUI>(findExceptionUIPrefab, Paths.FindExceptionUI, after: ui => ui.parentPopup = parent) is not null;
 
     /// <summary>Opens the dress-up scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowChooseDress(Popup parent) =>

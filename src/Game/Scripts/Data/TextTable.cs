@@ -196,4 +196,14 @@ public sealed class TextTable
     [Count(8)] public List<List<string>> VerseOptions = null!;
     [Format(typeof(int), typeof(int))] public string VerseCounterFormat = null!;
     public string RiddleAnswer = null!;
+
+    // Scene activities: their buttons and titles
+    public string ActivityMoreTime = null!;
+    public string ActivityHint = null!;
+    public string FindTask = null!;
+    public string FindWinTitle = null!;
+    public string FindLoseTitle = null!;
+    public string FindLeave = null!;
+    public string DressComplete = null!;
+    public string WoundTask = null!;
 }
