@@ -173,7 +173,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
 
     private void HandleMoneyTap()
     {
-        if (DataController.playerInfo.currentPlot >= 2)
+        if (Story.AtOrAfter(2, 0))
         {
             DataController.AddMoney(DataController.ClickMoneyCount());
         }

@@ -62,6 +62,22 @@ public static class Story
     public static void NextWithoutSaving() => DataController.playerInfo.currentPlotStep += 1;
 
     /// <summary>
+    /// Moves one step on, without saving, only when the player is exactly at (<paramref name="chapter"/>,
+    /// <paramref name="step"/>): for a purchase that moves the story as part of its own change and saves with it.
+    /// Returns whether the story moved.
+    /// </summary>
+    public static bool NextFrom(int chapter, int step)
+    {
+        if (!At(chapter, step))
+        {
+            return false;
+        }
+
+        NextWithoutSaving();
+        return true;
+    }
+
+    /// <summary>
     /// Moves to the start of <paramref name="chapter"/>, shows its mission banner, and saves, in that order. A change
     /// of chapter always starts at step 0.
     /// </summary>

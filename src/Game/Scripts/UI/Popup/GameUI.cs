@@ -119,26 +119,24 @@ public sealed partial class GameUI : Popup
     /// </summary>
     public void RefreshScreen()
     {
-        var plot = DataController.playerInfo.currentPlot;
-        var step = DataController.playerInfo.currentPlotStep;
         broomObj.SetActive(false);
         clickTip.SetActive(false);
         foreach (var piece in rubbishsObj)
         {
-            piece.SetActive(plot < 2);
+            piece.SetActive(Story.Before(2, 0));
         }
 
-        if (plot < 2 || (plot == 2 && step <= 1))
+        if (Story.Before(2, 2))
         {
             bottomObj.SetActive(false);
         }
 
-        if (plot < 7 || (plot == 7 && step == 0))
+        if (Story.Before(7, 1))
         {
             upgradeObj.SetActive(false);
         }
 
-        if (plot <= 2)
+        if (Story.Before(3, 0))
         {
             foreach (var button in btnsObj)
             {
@@ -146,7 +144,7 @@ public sealed partial class GameUI : Popup
             }
 
             profileObj.SetActive(false);
-            if (plot == 2 && step >= 1)
+            if (Story.AtOrAfter(2, 1))
             {
                 StallButton?.SetActive(true);
             }
@@ -290,7 +288,7 @@ public sealed partial class GameUI : Popup
         while (true)
         {
             yield return Wait.Seconds(1f);
-            if (DataController.playerInfo.currentPlot > 5)
+            if (Story.AtOrAfter(6, 0))
             {
                 idleSeconds += 1;
                 if (idleSeconds > 10)

@@ -229,7 +229,7 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>One money-tap event on the stall (the controller has already credited its money).</summary>
     public void OnMoneyTap()
     {
-        if (DataController.playerInfo.currentPlot < 2)
+        if (Story.Before(2, 0))
         {
             return;
         }
@@ -258,7 +258,7 @@ public sealed partial class MakeMoneyUI : Popup
         AudioController.Instance.PlayMoneyBGM(musicRestartTimer < 0f);
         musicPauseTimer = 0.3f;
         musicRestartTimer = 1.0f;
-        RunTapStorySteps();
+        TapRows.Run();
     }
 
     /// <summary>The title, level, upgrade, tap money and bonus texts, then the money texts, the envelope and the assistants.</summary>
@@ -346,24 +346,20 @@ public sealed partial class MakeMoneyUI : Popup
         secTip.SetActive(sec is not null && money >= sec.priceBase);
     }
 
-    /// <summary>Buys the next stall level when the money is more than its price; otherwise the not-enough-money alert.</summary>
+    /// <summary>Buys the next stall level (<see cref="DataController.UpgradeStall"/>) and shows what it came to.</summary>
     public void OnUpgradeClick()
     {
-        var cost = DataController.GetUpgradeMoneyCost();
-        if (cost < DataController.playerInfo.money)
+        var outcome = DataController.UpgradeStall();
+        GameController.Instance.ShowOutcome(outcome);
+        if (outcome != PurchaseOutcome.Done)
         {
-            AudioController.Instance.PlaySFX(SfxType.upgrade);
-            DataController.SpendMoney(cost);
-            DataController.makeMoneyInfo.level += 1;
-            DataController.SaveAll();
-            RefreshPanel();
-            RefreshShopTips();
-            RunUpgradeStoryStep();
+            return;
         }
-        else
-        {
-            GameController.Instance.OnAlertMessage(Texts.NotEnoughMoney);
-        }
+
+        AudioController.Instance.PlaySFX(SfxType.upgrade);
+        RefreshPanel();
+        RefreshShopTips();
+        UpgradeRows.Run();
     }
 
     /// <summary>Opens the mission banner.</summary>
