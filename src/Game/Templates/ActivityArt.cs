@@ -32,4 +32,7 @@ public static class ActivityArt
 
     /// <summary>The oddities room's window.</summary>
     public const string Window = "Sprites/Room/room_window_0";
+
+    /// <summary>Folder of the dress-up scene's pictures.</summary>
+    public const string DressUpFolder = "Sprites/DressUp/";
 }

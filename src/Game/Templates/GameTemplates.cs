@@ -22,5 +22,6 @@ public static class GameTemplates
         LeaveHomeTemplate.Register(resources, paths, ui);
         FindExceptionTemplate.Register(resources, paths, ui);
         FindExecptionResultTemplate.Register(resources, paths, ui);
+        ChooseDressTemplate.Register(resources, paths, ui);
     }
 }

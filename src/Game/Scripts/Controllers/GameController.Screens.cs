@@ -52,7 +52,7 @@ public sealed partial class GameController
 
     /// <summary>Opens the dress-up scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowChooseDress(Popup parent) =>
-        NotBuilt(Paths.ChooseDressUI);
+        OpenScreen<ChooseDressUI>(Load(Paths.ChooseDressUI), Paths.ChooseDressUI, after: ui => ui.Init(parent)) is not null;
 
     /// <summary>Opens the wound-care scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowTreatWound(Popup parent) =>

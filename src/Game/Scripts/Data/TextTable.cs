@@ -205,5 +205,6 @@ public sealed class TextTable
     public string FindLoseTitle = null!;
     public string FindLeave = null!;
     public string DressComplete = null!;
+    [Count(4)] public List<List<string>> DressOptions = null!;
     public string WoundTask = null!;
 }
