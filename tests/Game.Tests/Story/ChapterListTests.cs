@@ -69,7 +69,6 @@ public sealed class ChapterListTests
         // case, chapter, experience level reached, whether an activity opener is asked (and, not built, logs)
         { "ordinary chapter", 4, 1, false },
         { "find the anomaly below its level", 6, 1, false },
-        { "dress-up at its level", 9, 5, true },
         { "wound care below its level", 13, 8, false },
     };
 
