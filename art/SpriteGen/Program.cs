@@ -32,6 +32,7 @@ Anomalies.Draw(sink);
 LeaveHomeArt.Draw(sink);
 OdditiesRoomArt.Draw(sink);
 DressUpArt.Draw(sink);
+WoundCareArt.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");
 if (sheets != null)

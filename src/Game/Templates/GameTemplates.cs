@@ -23,5 +23,6 @@ public static class GameTemplates
         FindExceptionTemplate.Register(resources, paths, ui);
         FindExecptionResultTemplate.Register(resources, paths, ui);
         ChooseDressTemplate.Register(resources, paths, ui);
+        TreatWoundTemplate.Register(resources, paths, ui);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class GameController
 
     /// <summary>Opens the wound-care scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowTreatWound(Popup parent) =>
-        NotBuilt(Paths.TreatWoundUI);
+        OpenScreen<TreatWoundUI>(Load(Paths.TreatWoundUI), Paths.TreatWoundUI, after: ui => ui.Init(parent)) is not null;
 
     /// <summary>Opens the pancake race against an opponent.</summary>
     public void ShowChallengeGame(ChallengeData data) =>

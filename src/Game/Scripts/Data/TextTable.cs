@@ -207,4 +207,5 @@ public sealed class TextTable
     public string DressComplete = null!;
     [Count(4)] public List<List<string>> DressOptions = null!;
     public string WoundTask = null!;
+    [Count(13)] public List<string> WoundToolNames = null!;
 }
