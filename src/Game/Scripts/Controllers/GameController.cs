@@ -17,10 +17,8 @@ namespace PancakeStall.Game.Controllers;
 /// time, automatic experience and money taps, automatic printing), handles the three taps that change the state,
 /// saves on every pause and resume, and opens the screens (see the other parts of this class).
 /// </summary>
-public sealed partial class GameController : Component, IPlayerFeedback
+public sealed partial class GameController : SceneSingleton<GameController>, IPlayerFeedback
 {
-    private static GameController? instance;
-
     /// <summary>The settings asset; set in the scene before the controller is created.</summary>
     public GameSettings settings = null!;
 
@@ -47,20 +45,6 @@ public sealed partial class GameController : Component, IPlayerFeedback
     private List<TutorialHighlight> highlights = [];
     private GameObject? fingerTarget;
 
-    /// <summary>The one game controller of the scene.</summary>
-    public static GameController Instance
-    {
-        get
-        {
-            if (instance is null || instance.IsDestroyed)
-            {
-                instance = FindInScenes();
-            }
-
-            return instance ?? throw new InvalidOperationException("The scene has no game controller.");
-        }
-    }
-
     /// <summary>The settings asset.</summary>
     public static GameSettings Settings => Instance.settings;
 
@@ -74,7 +58,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
     protected override void OnCreated()
     {
         // The frame rate is the backend's: the window runs at 60 frames per second.
-        instance = this;
+        base.OnCreated();
         DataController.Init(settings, store, () => World!.Service<IClock>().LocalNow);
         DataController.Feedback = this;
         StartRoutine(nameof(Timer), Timer());
@@ -160,8 +144,6 @@ public sealed partial class GameController : Component, IPlayerFeedback
 
     /// <inheritdoc/>
     public void PlayLevelUpEffect() => AudioController.Instance.PlayEffectGroup(Names.LevelUpEffect);
-
-    private static GameController? FindInScenes() => SceneWorld.Current?.FindComponent<GameController>();
 
     private void HandleExpTap()
     {

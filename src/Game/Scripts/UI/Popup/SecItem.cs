@@ -15,26 +15,34 @@ namespace PancakeStall.Game.UI.Popup;
 /// </summary>
 public sealed class SecItem : Component
 {
+    /// <summary>The assistant's name.</summary>
     public Text secNameTxt = null!;
 
+    /// <summary>The assistant's portrait.</summary>
     public Image icon = null!;
 
+    /// <summary>The assistant's level.</summary>
     public Text levelText = null!;
 
     /// <summary>Hire for money.</summary>
     public Button getBtn = null!;
 
+    /// <summary>Buy the next level.</summary>
     public Button upgradeBtn = null!;
 
     /// <summary>Hire by video.</summary>
     public Button videoBtn = null!;
 
+    /// <summary>Earn a star by video.</summary>
     public Button starBtn = null!;
 
+    /// <summary>Shown once all stars are earned; says so when tapped.</summary>
     public Button fullStarBtn = null!;
 
+    /// <summary>The assistant's money per second at its level.</summary>
     public Text incomeText = null!;
 
+    /// <summary>The price of the row's button that costs money.</summary>
     public Text priceText = null!;
 
     /// <summary>The five stars, the first earned first.</summary>
@@ -43,6 +51,7 @@ public sealed class SecItem : Component
     /// <summary>The lock cover over the row.</summary>
     public GameObject lockImage = null!;
 
+    /// <summary>The stall level the assistant waits for.</summary>
     public Text lockText = null!;
 
     /// <summary>The tag that carries <see cref="priceText"/>; shown only beside a button that costs money.</summary>
