@@ -225,6 +225,26 @@ public sealed class FindAnomalyTests
     }
 
     [Fact]
+    public void A_quit_while_the_reward_shows_pays_the_chapter_once()
+    {
+        using var game = Searching(out var scene);
+        var before = DataController.playerInfo.money;
+        var reward = DataController.Settings.plotData[6].reward;
+        scene.ShowResult(true);
+        game.Driver.Seconds(0.6);
+        game.Driver.Tap(FindExecptionResultTemplate.CollectButton);
+        game.Driver.Seconds(0.5);
+        Assert.Single(AllOpen<RewardUI>(game, "RewardUI"));
+
+        game.Restart();
+
+        Assert.Equal(before + reward, DataController.playerInfo.money);
+        Assert.True(SavedPosition(game).CompareTo((6, 2)) >= 0);
+        game.Driver.Seconds(1);
+        Assert.NotEqual((6, 1), Position);
+    }
+
+    [Fact]
     public void A_search_ends_once_though_a_time_video_comes_back_after_the_win()
     {
         using var game = Searching(out var scene);

@@ -8,8 +8,9 @@ namespace PancakeStall.Game.UI.Popup;
 
 /// <summary>
 /// The result of the oddities search. A win pays the chapter's reward once, or five or seven times after a video; the
-/// money is added and saved before the reward screen shows it, and when that screen is dismissed the story moves on
-/// and the scene closes with the chapter list. A loss only closes the result and the scene. It pays once.
+/// money is added before the reward screen shows it and saved together with the story's step on, so that a quit while
+/// the reward shows can never pay the chapter again; when that screen is dismissed the scene closes with the chapter
+/// list. A loss only closes the result and the scene. It pays once.
 /// </summary>
 public sealed class FindExecptionResultUI : Popup
 {
@@ -27,6 +28,7 @@ public sealed class FindExecptionResultUI : Popup
     private Popup? parentPopup;
     private bool claimed;
     private bool left;
+    private bool storyMoved;
 
     /// <summary>The chapter's reward, read on a win.</summary>
     public double RewardMoney => rewardMoney;
@@ -80,8 +82,8 @@ public sealed class FindExecptionResultUI : Popup
     }
 
     /// <summary>
-    /// Leaves the result: after a win in the search's own story step the story moves on and the chapter list closes;
-    /// then the scene and this result close.
+    /// Leaves the result: after a win in the search's own story step (moved on already when the reward was paid) the
+    /// chapter list closes; then the scene and this result close.
     /// </summary>
     public void Leave()
     {
@@ -91,9 +93,14 @@ public sealed class FindExecptionResultUI : Popup
         }
 
         left = true;
-        if (Story.At(6, 1) && winObj.ActiveSelf)
+        if (!storyMoved && Story.At(6, 1) && winObj.ActiveSelf)
         {
             Story.Next();
+            storyMoved = true;
+        }
+
+        if (storyMoved)
+        {
             parentPopup?.Close();
         }
 
@@ -105,6 +112,12 @@ public sealed class FindExecptionResultUI : Popup
     {
         claimed = true;
         DataController.AddMoney(amount);
+        if (Story.At(6, 1))
+        {
+            Story.NextWithoutSaving();
+            storyMoved = true;
+        }
+
         DataController.SaveAll();
         GameController.Instance.Reward(new RewardData { RewardType = RewardType.Money, name = DataController.GetMoneyText(amount) }, Leave);
     }
