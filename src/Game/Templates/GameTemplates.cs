@@ -19,6 +19,18 @@ public static class GameTemplates
         PlotRewardTemplate.Register(resources, paths, ui);
         MakeMoneyTemplate.Register(resources, paths, ui);
         RecruitShopTemplate.Register(resources, paths, ui);
+        SaveNoticeTemplate.Register(resources, paths, ui);
+        AIPrinterTemplate.Register(resources, paths, ui);
+        AIPrinterPopupsTemplate.Register(resources, paths, ui);
+        CarShopTemplate.Register(resources, paths, ui);
+        HouseShopTemplate.Register(resources, paths, ui);
+        ClothShopTemplate.Register(resources, paths, ui);
+        ExpUpgradeTemplate.Register(resources, paths, ui);
+        SceneUpgradeTemplate.Register(resources, paths, ui);
+        BoostTemplates.Register(resources, paths, ui);
+        MoneyTreeTemplate.Register(resources, paths, ui);
+        OnlineRewardTemplate.Register(resources, paths, ui);
+        SettingTemplate.Register(resources, paths, ui);
         LeaveHomeTemplate.Register(resources, paths, ui);
         FindExceptionTemplate.Register(resources, paths, ui);
         FindExecptionResultTemplate.Register(resources, paths, ui);

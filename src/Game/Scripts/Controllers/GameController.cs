@@ -110,13 +110,22 @@ public sealed partial class GameController : SceneSingleton<GameController>, IPl
         var screen = start.Instantiate(popupRoot);
         screen.SetActive(true);
         screen.GetComponent<Popup>()?.OpenWithoutSfx();
+        ShowSaveNotice();
     }
 
     /// <inheritdoc/>
-    protected override void OnUpdate() => FollowFingerTarget();
+    protected override void OnUpdate()
+    {
+        FollowFingerTarget();
+        OpenWaitingPictures();
+    }
 
     /// <inheritdoc/>
-    protected override void OnApplicationPause(bool paused) => DataController.SaveAll();
+    protected override void OnApplicationPause(bool paused)
+    {
+        KeepWaitingPicturesUnlock(paused);
+        DataController.SaveAll();
+    }
 
     /// <inheritdoc/>
     protected override void OnDestroyed()
@@ -172,8 +181,12 @@ public sealed partial class GameController : SceneSingleton<GameController>, IPl
         var printer = settings.printData[index];
         var cells = printer.printClickCount;
         var side = printer.printerPicLength;
-        if (cells > side * side)
+
+        // A picture whose last cell is already counted was never finished (the game stopped between counting the cell
+        // and moving on, or the count is damaged): this tap finishes it, or the printer would never print again.
+        if (cells >= side * side)
         {
+            FinishPicture(printer);
             return;
         }
 
@@ -181,18 +194,23 @@ public sealed partial class GameController : SceneSingleton<GameController>, IPl
         DataController.aiPrintInfo.pigClick++;
         if (cells + 1 == side * side)
         {
-            try
-            {
-                ShowPrinterRewardPic(printer);
-            }
-            catch (Exception exception)
-            {
-                // The printer must move on even when the picture cannot be shown, or it would stay stuck for good.
-                Log.Exception(exception, "finished picture");
-            }
-
-            DataController.NextAIpic();
+            FinishPicture(printer);
         }
+    }
+
+    private void FinishPicture(PrintData printer)
+    {
+        try
+        {
+            ShowPrinterRewardPic(printer);
+        }
+        catch (Exception exception)
+        {
+            // The printer must move on even when the picture cannot be shown, or it would stay stuck for good.
+            Log.Exception(exception, "finished picture");
+        }
+
+        DataController.NextAIpic();
     }
 
     private IEnumerator Timer()

@@ -153,7 +153,21 @@ public static class Story
         held = true;
         holder = null;
         var opening = ++openings;
-        var screen = open();
+        Popup? screen;
+        try
+        {
+            screen = open();
+        }
+        catch
+        {
+            // An opener that fails opens nothing; the gate must not stay shut for the rest of the session.
+            if (opening == openings)
+            {
+                Release();
+            }
+
+            throw;
+        }
 
         // A popup that finishes at once (a dialog without lines) has already released the gate, and its callback may
         // have opened the next popup: that one holds the gate now.

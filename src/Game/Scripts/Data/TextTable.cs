@@ -79,6 +79,26 @@ public sealed class TextTable
     public string PrinterFinished = null!;
     [Format(typeof(string))] public string PrinterLockedFormat = null!;
     [Raw] public string PicRewardPrefix = null!;
+    public string PrinterTitle = null!;
+    public string PrinterTapHint = null!;
+    public string PrinterGallery = null!;
+    public string PrinterList = null!;
+    public string PrinterUse = null!;
+    public string PrinterUnlock = null!;
+    public string GalleryEmpty = null!;
+    public string PigTitle = null!;
+    public string PigOffer = null!;
+    public string PigCollectNormal = null!;
+    public string PigCollectVideo = null!;
+    public string AutoPrintTitle = null!;
+    public string AutoPrintOffer = null!;
+    public string AutoPrintStart = null!;
+    public string PicRewardTitle = null!;
+    public string PicRewardCollect = null!;
+    public string PicRewardVideo = null!;
+    public string NewPrinterTitle = null!;
+    public string NewPrinterLine = null!;
+    public string NewPrinterOk = null!;
 
     // Video-paid boosts
     [Format(typeof(float), typeof(float))] public string AutoFormat = null!;
@@ -159,6 +179,45 @@ public sealed class TextTable
     public string On = null!;
     public string Off = null!;
 
+    // Boosts, money tree, games hub, gifts and settings screens
+    public string AutoExpDesc = null!;
+    public string AutoMoneyTitle = null!;
+    public string AutoMoneyDesc = null!;
+    public string DoubleExpTitle = null!;
+    public string DoubleExpDesc = null!;
+    public string DoubleMoneyTitle = null!;
+    public string DoubleMoneyDesc = null!;
+    public string DoubleTopNext = null!;
+    public string DoubleTopCurrent = null!;
+    public string TripleTitle = null!;
+    public string TripleOffer = null!;
+    public string DropMoneyTitle = null!;
+    public string DropMoneyOffer = null!;
+    public string TreeTitle = null!;
+    public string TreeHarvestButton = null!;
+    public string TreeGrowButton = null!;
+    public string TreeGrowCaption = null!;
+    public string TreeTopLevel = null!;
+    public string GamesTitle = null!;
+    public string GamesHarvestCaption = null!;
+    public string GamesIdiom = null!;
+    public string GamesPoetry = null!;
+    public string GamesRiddle = null!;
+    public string GamesPuzzle = null!;
+    public string OnlineTitle = null!;
+    public string OnlineHint = null!;
+    public string OnlineClaim = null!;
+    public string OnlineLocked = null!;
+    public string OnlineClaimed = null!;
+    public string SettingsTitle = null!;
+    public string SettingsMusic = null!;
+    public string SettingsSound = null!;
+    public string SettingsVersion = null!;
+    public string StallAutoMoneyCaption = null!;
+    public string StallDoubleMoneyCaption = null!;
+    public string StallTripleCaption = null!;
+    public string BoostTop = null!;
+
     // Race
     [Format(typeof(string))] public string PaceFormat = null!;
     public string ChallengeBtnA = null!;
@@ -196,6 +255,37 @@ public sealed class TextTable
     [Count(8)] public List<List<string>> VerseOptions = null!;
     [Format(typeof(int), typeof(int))] public string VerseCounterFormat = null!;
     public string RiddleAnswer = null!;
+
+    // Save notices
+    public string SaveNoticeTitle = null!;
+    public string SaveNoticeBody = null!;
+    [Format(typeof(string))] public string SaveNoticeWhereFormat = null!;
+    public string SaveNoticeOk = null!;
+    public string SaveFailedAlert = null!;
+
+    // Car, house and outfit shops, study and room upgrade
+    public string CarShopTitle = null!;
+    public string ShopTapBonus = null!;
+    public string CarBonusLabel = null!;
+    public string CarBuy = null!;
+    public string CarOwned = null!;
+    public string HouseShopTitle = null!;
+    public string HouseSpentLabel = null!;
+    public string HouseRentLabel = null!;
+    public string HouseCollect = null!;
+    public string HouseRentRowLabel = null!;
+    public string ClothShopTitle = null!;
+    public string ClothWear = null!;
+    public string ClothWorn = null!;
+    public string ClothWatch = null!;
+    public string ExpUpTitle = null!;
+    public string ExpUpBuy = null!;
+    public string ExpUpVideo = null!;
+    public string ExpUpCostLabel = null!;
+    public string RoomUpgradeTitle = null!;
+    public string RoomBuy = null!;
+    public string RoomNoMoney = null!;
+    public string RoomMax = null!;
 
     // Scene activities: their buttons and titles
     public string ActivityMoreTime = null!;

@@ -59,8 +59,10 @@ public sealed partial class MakeMoneyUI
     {
         { (2, 1), ShowPot },
         { (2, 2), ShowTheTapControls },
-        { (2, 3), () => ShowAndHighlight(Names.StallBtnUpgrade) },
-        { (2, 4), () => ShowAndHighlight(Names.StallBtnAssistants) },
+        // A game closed while the first upgrade's dialog was open has saved the upgrade: it counts as done.
+        { (2, 3), () => Stall.level > 1, () => Story.Dialog(3, NextPlotStep) },
+        { (2, 3), () => ShowStoryPurchase(Names.StallBtnUpgrade) },
+        { (2, 4), () => ShowStoryPurchase(Names.StallBtnAssistants) },
         { (2, 5), () => pancakeAunt.SetActive(false) },
         { (4, 1), () => Highlight(Names.StallBtnRace) },
         { (4, 3), () => Story.ChapterReward(() => SetPlot(5)) },
@@ -89,7 +91,9 @@ public sealed partial class MakeMoneyUI
     /// </summary>
     public StoryTable TapRows => tapRows ??= new StoryTable(CheckPlot, () => IsDestroyed)
     {
-        { (2, 2), () => Stall.clickCount == FirstTapsCount, () => Story.Dialog(2, NextPlotStep) },
+        { (2, 2), TenTapsMade, () => Story.Dialog(2, NextPlotStep) },
+        { (2, 3), () => ShowStoryPurchase(Names.StallBtnUpgrade) },
+        { (2, 4), () => ShowStoryPurchase(Names.StallBtnAssistants) },
         { (2, 5), ShowSavingsAndPointHome },
         { (5, 1), CanPayForACar, () => Highlight(Names.StallBtnCars) },
     };
@@ -186,6 +190,36 @@ public sealed partial class MakeMoneyUI
         profile.SetActive(true);
         clickTip.SetActive(true);
         RefreshPanel();
+
+        // A game closed while this step's dialog was open has saved the taps that opened it: it opens again.
+        if (TenTapsMade())
+        {
+            Story.Dialog(2, NextPlotStep);
+        }
+    }
+
+    // Taps past the tenth were saved by a game closed with the dialog open; "exactly ten" would never hold again.
+    private bool TenTapsMade() => Stall.clickCount >= FirstTapsCount;
+
+    // The first upgrade and the first assistant: the button shows at once, the highlight only once the player can pay.
+    // The highlight's veil takes every tap but the button's, so lit over a price out of reach it would block the stall
+    // picture, the only way to earn the money, for good. Each counted tap asks again.
+    private void ShowStoryPurchase(string buttonName)
+    {
+        if (Button(buttonName) is not { } button)
+        {
+            return;
+        }
+
+        button.SetActive(true);
+        var money = DataController.playerInfo.money;
+        var affordable = buttonName == Names.StallBtnUpgrade
+            ? DataController.GetUpgradeMoneyCost() < money
+            : GameController.Settings.secData.FirstOrDefault(s => s.id == Ids.StoryAssistant) is not { } assistant || assistant.priceBase <= money;
+        if (affordable && !GameController.Instance.Highlights.Any(h => !h.IsDestroyed && h.Enabled && ReferenceEquals(h.GameObject, button)))
+        {
+            StoryTable.Highlight(button);
+        }
     }
 
     // The savings bar shows whole money as the player sees it, taken in single precision; once the savings are in,
