@@ -87,7 +87,14 @@ public sealed partial class GameController
             return;
         }
 
+        // A new alert takes the place of the one still shown, so two never lie over each other.
+        if (shownAlert is { IsDestroying: false })
+        {
+            World?.Destroy(shownAlert);
+        }
+
         var alert = alertPrefab.Instantiate(popupRoot);
+        shownAlert = alert;
         alert.Transform.LocalPosition = new Vector3(-1000f, 0f, 0f);
         var text = alert.GetComponentInChildren<Text>();
         if (text is not null)
@@ -223,10 +230,11 @@ public sealed partial class GameController
 
     private Template? Load(string path) => World?.Service<ResourceLibrary>().LoadTemplate(path);
 
-    // Openers of screens that the game does not have yet: they say so and open nothing.
+    // Openers of screens that the game does not have yet: they say so and open nothing. Reaching one is expected play
+    // until the screen lands, not a fault, so it is told at information level.
     private static bool NotBuilt(string path)
     {
-        Log.Error($"The screen '{path}' is not built.");
+        Log.Info($"The screen '{path}' is not built.");
         return false;
     }
 

@@ -262,6 +262,8 @@ public sealed class TextTable
     [Format(typeof(string))] public string SaveNoticeWhereFormat = null!;
     public string SaveNoticeOk = null!;
     public string SaveFailedAlert = null!;
+    public string VideoClosedAlert = null!;
+    public string VideoFailedAlert = null!;
 
     // Car, house and outfit shops, study and room upgrade
     public string CarShopTitle = null!;

@@ -273,8 +273,7 @@ public sealed partial class MakeMoneyUI : Popup
         }
 
         ShowPancakeStage();
-        FloatingNumber.Spawn(clickNumber, rectParent.GameObject, Flat(rectParent.Position) + TapNumberScatter(),
-            TapNumber(DataController.ClickMoneyCount()));
+        SpawnTapNumber(TapNumber(DataController.ClickMoneyCount()));
         DataController.makeMoneyInfo.clickCount += 1;
         RefreshRedEnvelope();
 
@@ -314,6 +313,7 @@ public sealed partial class MakeMoneyUI : Popup
         moneyText.Content = DataController.GetMoneyText(DataController.playerInfo.money);
         clickMoneyCountText.Content = DataController.GetMoneyText(DataController.ClickMoneyCount());
         secondMoneyCountText.Content = DataController.GetMoneyText(Stall.secAddIncome);
+        RefreshUpgradeLook();
     }
 
     /// <summary>
@@ -379,7 +379,7 @@ public sealed partial class MakeMoneyUI : Popup
     public void OnUpgradeClick()
     {
         var outcome = DataController.UpgradeStall();
-        GameController.Instance.ShowOutcome(outcome);
+        GameController.Instance.ShowPurchase(outcome, Button(Names.StallBtnUpgrade));
         if (outcome != PurchaseOutcome.Done)
         {
             return;
@@ -505,7 +505,5 @@ public sealed partial class MakeMoneyUI : Popup
         string.Format(CultureInfo.InvariantCulture, Texts.TapNumberFormat, DataController.GetMoneyText(money));
 
     // Quick taps would pile their numbers into one unreadable column: each rises from a little to the side.
-    private Vector2 TapNumberScatter() => new(World!.Random.Next(-110, 111), World.Random.Next(-25, 26));
-
     private static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
 }
