@@ -29,6 +29,7 @@ Houses.Draw(sink);
 Rivals.Draw(sink);
 Printers.Draw(sink);
 Anomalies.Draw(sink);
+GamesArt.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");
 if (sheets != null)
