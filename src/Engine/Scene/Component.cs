@@ -1,4 +1,5 @@
 using System.Collections;
+using PancakeStall.Engine.Events;
 using PancakeStall.Engine.Time;
 
 namespace PancakeStall.Engine.Scene;
@@ -14,6 +15,7 @@ namespace PancakeStall.Engine.Scene;
 public abstract class Component
 {
     private bool enabled = true;
+    private List<Subscription>? subscriptions;
 
     /// <summary>The object this component sits on.</summary>
     public GameObject GameObject { get; internal set; } = null!;
@@ -139,6 +141,37 @@ public abstract class Component
 
     /// <summary>Cancels every pending delayed call of that name on this component.</summary>
     public void CancelInvoke(string name) => World?.Scheduler.CancelDelayedCalls(this, name);
+
+    /// <summary>
+    /// Subscribes <paramref name="handler"/> to <paramref name="gameEvent"/> for as long as this component's object
+    /// lives: the subscription is released when the object is destroyed (after <see cref="OnDestroyed"/>), so a
+    /// destroyed component is never reached from the event. Dispose the returned subscription to leave earlier.
+    /// </summary>
+    public Subscription Listen(GameEvent gameEvent, Action handler) => Keep(gameEvent.Subscribe(handler));
+
+    /// <summary>As <see cref="Listen(GameEvent, Action)"/>, for an event that carries a value.</summary>
+    public Subscription Listen<T>(GameEvent<T> gameEvent, Action<T> handler) => Keep(gameEvent.Subscribe(handler));
+
+    internal void ReleaseSubscriptions()
+    {
+        if (subscriptions is null)
+        {
+            return;
+        }
+
+        foreach (var subscription in subscriptions)
+        {
+            subscription.Dispose();
+        }
+
+        subscriptions = null;
+    }
+
+    private Subscription Keep(Subscription subscription)
+    {
+        (subscriptions ??= new List<Subscription>()).Add(subscription);
+        return subscription;
+    }
 
     /// <summary>Component of type <typeparamref name="T"/> on the same object, or null.</summary>
     public T? GetComponent<T>()

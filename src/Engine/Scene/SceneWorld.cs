@@ -242,13 +242,13 @@ public sealed class SceneWorld
         target.MarkDestroyed();
         foreach (var c in target.Components)
         {
-            if (!c.IsCreated)
+            if (c.IsCreated)
             {
-                continue;
+                Scheduler.DropOwnedBy(c);
+                c.SafeCall(c.OnDestroyed);
             }
 
-            Scheduler.DropOwnedBy(c);
-            c.SafeCall(c.OnDestroyed);
+            c.ReleaseSubscriptions();
         }
 
         if (target.Parent is not null && !target.Parent.IsDestroyed)

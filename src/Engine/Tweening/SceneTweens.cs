@@ -101,6 +101,9 @@ public static class SceneTweens
     public static Tween<float> TweenValue(this GameObject owner, Func<float> getter, Action<float> setter, float end, float duration) =>
         Run(owner.Transform).To(owner, getter, setter, end, duration);
 
+    /// <summary>Lets <paramref name="seconds"/> of game time pass, dying with the object: a pause in a sequence.</summary>
+    public static Tween TweenWait(this GameObject owner, float seconds) => Run(owner.Transform).Wait(owner, seconds);
+
     private static Vector4 ToVector(Color c) => new(c.R, c.G, c.B, c.A);
 
     private static Color ToColor(Vector4 v) => new(v.X, v.Y, v.Z, v.W);

@@ -15,6 +15,7 @@ public abstract class Tween
 
     private readonly TweenRunner runner;
     private double elapsed;
+    private double delay;
     private Action? onUpdate;
     private Action? onComplete;
 
@@ -48,10 +49,18 @@ public abstract class Tween
     /// <summary>What happens at the end of each loop.</summary>
     public LoopType LoopType { get; private set; } = LoopType.Restart;
 
-    /// <summary>Game time advanced so far, in seconds.</summary>
+    /// <summary>Game time advanced so far, in seconds, the delay included.</summary>
     public float Elapsed => (float)elapsed;
 
+    /// <summary>Game time the tween waits before it starts to move, in seconds.</summary>
+    public float Delay => (float)delay;
+
     internal bool HasUpdateCallback => onUpdate is not null;
+
+    /// <summary>Run after the completion callback; a sequence uses it to start its next step.</summary>
+    internal Action? Continuation { get; set; }
+
+    internal TweenRunner Runner => runner;
 
     /// <summary>Sets the ease of each loop. May be changed while playing; the value follows from the next advance.</summary>
     public Tween SetEase(Ease ease)
@@ -71,6 +80,23 @@ public abstract class Tween
         LoopType = type;
         return this;
     }
+
+    /// <summary>
+    /// Makes the tween wait <paramref name="seconds"/> of game time before it starts to move; until then the value is not
+    /// written. The start value is the one read when the tween was made. Negative and NaN delays are taken as 0.
+    /// </summary>
+    public Tween SetDelay(float seconds)
+    {
+        delay = float.IsNaN(seconds) || seconds < 0f ? 0.0 : seconds;
+        return this;
+    }
+
+    /// <summary>
+    /// Starts a sequence: when this tween completes, <paramref name="next"/> makes the next step (so that step reads its
+    /// start value then, not now). The sequence owns the steps' ends: give it the completion callback, not the steps.
+    /// A killed step ends the sequence as killed.
+    /// </summary>
+    public TweenSequence Then(Func<Tween> next) => new TweenSequence(this).Then(next);
 
     /// <summary>Sets the callback run after each frame's tween pass that advanced this tween, replacing any earlier one.</summary>
     public Tween OnUpdate(Action callback)
@@ -122,7 +148,12 @@ public abstract class Tween
     internal bool Advance(double deltaSeconds)
     {
         elapsed += deltaSeconds;
-        if (Loops > 0 && elapsed >= ((double)Duration * Loops) - EndTolerance)
+        var playing = elapsed - delay;
+        if (playing < 0.0)
+        {
+            return false;
+        }
+        if (Loops > 0 && playing >= ((double)Duration * Loops) - EndTolerance)
         {
             ApplyEnd();
             return true;
@@ -133,8 +164,8 @@ public abstract class Tween
             Sample(0, 1f);
             return false;
         }
-        var loop = Math.Floor(elapsed / Duration);
-        Sample((long)loop, (float)((elapsed - (loop * Duration)) / Duration));
+        var loop = Math.Floor(playing / Duration);
+        Sample((long)loop, (float)((playing - (loop * Duration)) / Duration));
         return false;
     }
 
@@ -157,6 +188,7 @@ public abstract class Tween
         State = TweenState.Completed;
         Run(onUpdate);
         Run(onComplete);
+        Run(Continuation);
     }
 
     /// <summary>

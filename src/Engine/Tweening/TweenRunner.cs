@@ -142,6 +142,12 @@ public sealed class TweenRunner
         return Add(new TypingTween(this, target, line, write, duration));
     }
 
+    /// <summary>
+    /// Starts a wait of <paramref name="seconds"/> that writes nothing: a pause in a <see cref="TweenSequence"/>, or a
+    /// timer that dies with <paramref name="target"/>.
+    /// </summary>
+    public Tween Wait(object target, float seconds) => Add(new WaitTween(this, target, seconds));
+
     /// <summary>Kills every playing tween of <paramref name="target"/> (same reference) without callbacks and returns how many there were.</summary>
     public int KillTarget(object target)
     {

@@ -15,17 +15,12 @@ public sealed class GameControllerTests
         using var game = GameHarness.Start();
         DataController.makeMoneyInfo.secAddIncome = 7;
         var ticks = new List<(long Step, double Money, float PlayTime)>();
-        DataController.onIncomeTick += Record;
-        try
+        using (DataController.onIncomeTick.Subscribe(Record))
         {
             while (ticks.Count < 3)
             {
                 game.Host.RunFrames(1);
             }
-        }
-        finally
-        {
-            DataController.onIncomeTick -= Record;
         }
 
         // The first second counts from the controller's creation, every later one from the tick before it.
@@ -63,14 +58,9 @@ public sealed class GameControllerTests
         DataController.playerInfo.autoMoneyLevel = 1;
         var period = DataController.GetAutoTime(1);
         var taps = 0;
-        DataController.onMoneyTap += Count;
-        try
+        using (DataController.onMoneyTap.Subscribe(Count))
         {
             game.Driver.Seconds(period + 0.1);
-        }
-        finally
-        {
-            DataController.onMoneyTap -= Count;
         }
 
         Assert.Equal(1, taps);

@@ -54,8 +54,7 @@ public class SaveModelTests
         var state = new GameState();
         int moneyEvents = 0;
         Action onMoney = () => moneyEvents++;
-        DataController.onMoneyChanged += onMoney;
-        try
+        using (DataController.onMoneyChanged.Subscribe(onMoney))
         {
             for (int i = 0; i < 50; i++)
             {
@@ -64,10 +63,6 @@ public class SaveModelTests
             }
 
             DataController.SpendMoney(10);
-        }
-        finally
-        {
-            DataController.onMoneyChanged -= onMoney;
         }
 
         Assert.Equal(0, state.Store.Writes);
@@ -142,19 +137,12 @@ public class SaveModelTests
         var order = new List<string>();
         Action first = () => order.Add("controller"), second = () => order.Add("screen");
         Action<int> found = id => order.Add("found " + id);
-        DataController.onMenuClosed += first;
-        DataController.onMenuClosed += second;
-        DataController.onAnomalyFound += found;
-        try
+        using (DataController.onMenuClosed.Subscribe(first))
+        using (DataController.onMenuClosed.Subscribe(second))
+        using (DataController.onAnomalyFound.Subscribe(found))
         {
             DataController.RaiseMenuClosed();
             DataController.RaiseAnomalyFound(7);
-        }
-        finally
-        {
-            DataController.onMenuClosed -= first;
-            DataController.onMenuClosed -= second;
-            DataController.onAnomalyFound -= found;
         }
 
         Assert.Equal(["controller", "screen", "found 7"], order);

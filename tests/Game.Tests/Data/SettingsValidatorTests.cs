@@ -184,22 +184,15 @@ public class SettingsValidatorTests
     }
 
     [Fact]
-    public void Every_authored_value_has_an_accessor()
+    public void Every_authored_value_is_readable_through_its_table()
     {
-        var pairs = new (Type Table, Type Facade)[]
-        {
-            (typeof(TextTable), typeof(Texts)), (typeof(KeyTable), typeof(Keys)), (typeof(PathTable), typeof(Paths)),
-            (typeof(NameTable), typeof(Names)), (typeof(IdTable), typeof(Ids)), (typeof(TagTable), typeof(Tags)),
-            (typeof(AdConfig), typeof(Ad)),
-        };
         new GameState();
-        foreach (var (table, facade) in pairs)
+        var tables = new object[] { Texts, Keys, Paths, Names, Ids, Tags, Ad };
+        foreach (var table in tables)
         {
-            foreach (var field in table.GetFields(BindingFlags.Public | BindingFlags.Instance))
+            foreach (var field in table.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
             {
-                var accessor = facade.GetProperty(field.Name, BindingFlags.Public | BindingFlags.Static);
-                Assert.True(accessor is not null, $"{facade.Name}.{field.Name} is missing");
-                Assert.NotNull(accessor!.GetValue(null));
+                Assert.True(field.GetValue(table) is not null, $"{table.GetType().Name}.{field.Name} is missing");
             }
         }
     }

@@ -97,9 +97,8 @@ public class ExpRulesTests
         DataController.Feedback = feedback;
         int refreshes = 0, expChanges = 0;
         Action refresh = () => refreshes++, changed = () => expChanges++;
-        DataController.onMainScreenRefresh += refresh;
-        DataController.onExpChanged += changed;
-        try
+        using (DataController.onMainScreenRefresh.Subscribe(refresh))
+        using (DataController.onExpChanged.Subscribe(changed))
         {
             DataController.playerInfo.exp = 85f;
             DataController.AddExp(); // 95: still level 1
@@ -114,11 +113,6 @@ public class ExpRulesTests
             Assert.Equal(1000.0 - 400.0, DataController.playerInfo.money);
             state.Restart();
             Assert.Equal(105f, DataController.playerInfo.exp);
-        }
-        finally
-        {
-            DataController.onMainScreenRefresh -= refresh;
-            DataController.onExpChanged -= changed;
         }
     }
 }

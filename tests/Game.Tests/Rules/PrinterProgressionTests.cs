@@ -26,14 +26,9 @@ public class PrinterProgressionTests
         DataController.aiPrintInfo.printerIndex = index;
         int announced = 0;
         Action onChanged = () => announced++;
-        DataController.onPrinterPictureChanged += onChanged;
-        try
+        using (DataController.onPrinterPictureChanged.Subscribe(onChanged))
         {
             DataController.NextAIpic();
-        }
-        finally
-        {
-            DataController.onPrinterPictureChanged -= onChanged;
         }
 
         Assert.Equal(indexAfter, DataController.aiPrintInfo.printerIndex);

@@ -74,15 +74,10 @@ public sealed class AssistantTests
 
         // The assistants' income keeps being paid while the video's callback is awaited: count it.
         var paidMeanwhile = 0.0;
-        DataController.onIncomeTick += CountIncome;
-        try
+        using (DataController.onIncomeTick.Subscribe(CountIncome))
         {
             game.Driver.Tap(id + "/" + tap);
             game.Driver.Seconds(0.5);
-        }
-        finally
-        {
-            DataController.onIncomeTick -= CountIncome;
         }
 
         Assert.Equal(hiredAfter, DataController.IsUnlock(id));
@@ -230,15 +225,10 @@ public sealed class AssistantTests
         DataController.playerInfo.currentPlot = 3;
         OpenShop(game);
         var closed = 0;
-        DataController.onMenuClosed += Count;
-        try
+        using (DataController.onMenuClosed.Subscribe(Count))
         {
             game.Driver.Tap("RecruitShopUI/Panel/btn_close");
             game.Driver.Seconds(1);
-        }
-        finally
-        {
-            DataController.onMenuClosed -= Count;
         }
 
         Assert.Equal(1, closed);

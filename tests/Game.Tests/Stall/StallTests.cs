@@ -254,15 +254,10 @@ public sealed class StallTests
         stall.TapStall();
         game.Driver.Seconds(0.5);
         var refreshes = 0;
-        DataController.onMainScreenRefresh += Count;
-        try
+        using (DataController.onMainScreenRefresh.Subscribe(Count))
         {
             game.Driver.Tap(Names.StallBtnHome);
             game.Driver.Seconds(1);
-        }
-        finally
-        {
-            DataController.onMainScreenRefresh -= Count;
         }
 
         Assert.Equal(1, refreshes);

@@ -164,14 +164,9 @@ public sealed class ChapterListTests
     {
         var count = 0;
         void Count() => count++;
-        DataController.onMainScreenRefresh += Count;
-        try
+        using (DataController.onMainScreenRefresh.Subscribe(Count))
         {
             act();
-        }
-        finally
-        {
-            DataController.onMainScreenRefresh -= Count;
         }
 
         return count;

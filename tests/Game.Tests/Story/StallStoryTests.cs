@@ -13,6 +13,8 @@ using static PancakeStall.Game.Tests.Story.StoryScreens;
 
 namespace PancakeStall.Game.Tests.Story;
 
+using Story = PancakeStall.Game.Controllers.Story;
+
 /// <summary>The story on the stall: its checks, the pot, the tap and upgrade steps, the savings bar and the gate.</summary>
 public sealed class StallStoryTests
 {
@@ -500,18 +502,13 @@ public sealed class StallStoryTests
         stall.TapStall();
         var refreshes = 0;
         var taps = DataController.makeMoneyInfo.clickCount;
-        DataController.onMainScreenRefresh += Count;
-        try
+        using (DataController.onMainScreenRefresh.Subscribe(Count))
         {
             // The highlight lets only the home button through.
             stall.TapStall();
             Assert.Equal(taps, DataController.makeMoneyInfo.clickCount);
             game.Driver.Tap(Names.StallBtnHome);
             game.Driver.Seconds(1);
-        }
-        finally
-        {
-            DataController.onMainScreenRefresh -= Count;
         }
 
         Assert.Null(game.Host.World.FindComponent<MakeMoneyUI>());
@@ -537,7 +534,7 @@ public sealed class StallStoryTests
         FinishDialog(game);
         Assert.Empty(AllOpen<DialogUI>(game, "DialogUI"));
         Assert.Equal((5, 1), Position);
-        Assert.False(StoryGate.IsOpen);
+        Assert.False(Story.IsOpen);
     }
 
     [Fact]
@@ -568,7 +565,7 @@ public sealed class StallStoryTests
         StallScreen.Open(game);
         Assert.Empty(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
 
-        StoryGate.Release();
+        Story.Release();
         DataController.RaiseMenuClosed();
         Assert.Single(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
     }
@@ -642,7 +639,7 @@ public sealed class StallStoryTests
         Assert.Empty(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
         Assert.Empty(GameController.Instance.Highlights);
         Assert.False(stall.Screen.showPotPanel.ActiveSelf);
-        Assert.False(StoryGate.IsOpen);
+        Assert.False(Story.IsOpen);
     }
 
     // Another story popup (for example the home screen's) holds the gate.
@@ -651,7 +648,7 @@ public sealed class StallStoryTests
         var other = new PancakeStall.Engine.Scene.GameObject("OtherStoryPopup");
         var popup = other.AddComponent<Popup>();
         other.SetParent(GameController.Instance.PopupRoot);
-        Assert.True(StoryGate.TryOpen(() => popup));
+        Assert.True(Story.TryOpen(() => popup));
     }
 
     private static void Have(Given given)

@@ -11,6 +11,8 @@ using static PancakeStall.Game.Tests.Story.StoryScreens;
 
 namespace PancakeStall.Game.Tests.Story;
 
+using Story = PancakeStall.Game.Controllers.Story;
+
 /// <summary>
 /// Starts games at story positions, does what a player does with the story's popups (reads dialogs to the end,
 /// collects chapter rewards, hires the story's assistant) and reads what the story opened, as the player sees it.
@@ -194,7 +196,7 @@ internal static class StoryPlayer
             game.Driver.Frames(1);
         }
 
-        var chapter = StoryChapters.Current()!;
+        var chapter = Story.Chapter!;
         return chapter.dialogs.FindIndex(d => d.dialog.Count > 0 && d.dialog[0] == dialog.dialogText.Content && dialog.LineIndex == 0);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using PancakeStall.Engine.Events;
 using PancakeStall.Engine.Input;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
@@ -129,10 +130,9 @@ public sealed class TapRelayTests
     private static Func<int> Count(GameHarness game, string eventName)
     {
         var count = 0;
-        var info = typeof(DataController).GetEvent(eventName)!;
-        Action handler = () => count++;
-        info.AddEventHandler(null, handler);
-        game.Host.World.CreateRoot("Unsubscribe").AddComponent(new Unsubscriber(() => info.RemoveEventHandler(null, handler)));
+        var gameEvent = (GameEvent)typeof(DataController).GetField(eventName)!.GetValue(null)!;
+        var subscription = gameEvent.Subscribe(() => count++);
+        game.Host.World.CreateRoot("Unsubscribe").AddComponent(new Unsubscriber(subscription.Dispose));
         return () => count;
     }
 

@@ -1,70 +1,106 @@
+using PancakeStall.Engine.Events;
+
 namespace PancakeStall.Game.Controllers;
 
 /// <summary>
-/// The game's message bus: static notifications. A screen subscribes when it is created and unsubscribes when it
-/// is destroyed; handlers run in subscription order, so the game controller (subscribed first) runs first.
-/// Raising an event without subscribers does nothing.
+/// The game's message bus: static notifications. A screen listens through <c>Listen(event, handler)</c>, released
+/// when its object is destroyed; handlers run in subscription order, so the game controller (subscribed first) runs
+/// first. Raising an event without subscribers does nothing.
 /// </summary>
 public static partial class DataController
 {
-    public static event Action? onExpChanged;
-    public static event Action? onMoneyChanged;
-    public static event Action? onExpTap;
-    public static event Action? onMoneyTap;
-    public static event Action? onChallengeTap;
-    public static event Action? onPrinterTap;
-    public static event Action? onPrinterPictureChanged;
-    public static event Action? onAutoPrintTick;
-    public static event Action? onPrinterListChanged;
-    public static event Action? onIncomeTick;
-    public static event Action? onSecListChanged;
-    public static event Action? onClothChanged;
-    public static event Action? onSceneChanged;
-    public static event Action? onChallengeListRefresh;
-    public static event Action? onItemReturned;
+    /// <summary>The experience changed.</summary>
+    public static readonly GameEvent onExpChanged = new();
 
-    /// <summary>Carries the id of the anomaly picture found.</summary>
-    public static event Action<int>? onAnomalyFound;
+    /// <summary>The money changed.</summary>
+    public static readonly GameEvent onMoneyChanged = new();
 
-    public static event Action? onMainScreenRefresh;
-    public static event Action? onIncomeChanged;
-    public static event Action? onMenuClosed;
+    /// <summary>A tap on the girl (experience tap picture).</summary>
+    public static readonly GameEvent onExpTap = new();
 
-    public static void RaiseExpChanged() => onExpChanged?.Invoke();
+    /// <summary>A tap on the stall picture.</summary>
+    public static readonly GameEvent onMoneyTap = new();
 
-    public static void RaiseMoneyChanged() => onMoneyChanged?.Invoke();
+    /// <summary>A tap on Mia's griddle in the pancake race.</summary>
+    public static readonly GameEvent onChallengeTap = new();
 
-    public static void RaiseExpTap() => onExpTap?.Invoke();
+    /// <summary>A tap on the picture printer.</summary>
+    public static readonly GameEvent onPrinterTap = new();
 
-    public static void RaiseMoneyTap() => onMoneyTap?.Invoke();
+    /// <summary>The current printer's picture changed (a new picture or another printer).</summary>
+    public static readonly GameEvent onPrinterPictureChanged = new();
 
-    public static void RaiseChallengeTap() => onChallengeTap?.Invoke();
+    /// <summary>One second of automatic printing passed.</summary>
+    public static readonly GameEvent onAutoPrintTick = new();
 
-    public static void RaisePrinterTap() => onPrinterTap?.Invoke();
+    /// <summary>A printer was unlocked or chosen.</summary>
+    public static readonly GameEvent onPrinterListChanged = new();
 
-    public static void RaisePrinterPictureChanged() => onPrinterPictureChanged?.Invoke();
+    /// <summary>One game second of income was paid.</summary>
+    public static readonly GameEvent onIncomeTick = new();
 
-    public static void RaiseAutoPrintTick() => onAutoPrintTick?.Invoke();
+    /// <summary>An assistant was hired, levelled or starred.</summary>
+    public static readonly GameEvent onSecListChanged = new();
 
-    public static void RaisePrinterListChanged() => onPrinterListChanged?.Invoke();
+    /// <summary>The girl put on another outfit.</summary>
+    public static readonly GameEvent onClothChanged = new();
 
-    public static void RaiseIncomeTick() => onIncomeTick?.Invoke();
+    /// <summary>A room part got another furnishing.</summary>
+    public static readonly GameEvent onSceneChanged = new();
 
-    public static void RaiseSecListChanged() => onSecListChanged?.Invoke();
+    /// <summary>A race result changed what the challenge list shows.</summary>
+    public static readonly GameEvent onChallengeListRefresh = new();
 
-    public static void RaiseClothChanged() => onClothChanged?.Invoke();
+    /// <summary>A leave-home item reached its target.</summary>
+    public static readonly GameEvent onItemReturned = new();
 
-    public static void RaiseSceneChanged() => onSceneChanged?.Invoke();
+    /// <summary>An anomaly was found; carries the id of its picture.</summary>
+    public static readonly GameEvent<int> onAnomalyFound = new();
 
-    public static void RaiseChallengeListRefresh() => onChallengeListRefresh?.Invoke();
+    /// <summary>The home screen must refresh and check the story again.</summary>
+    public static readonly GameEvent onMainScreenRefresh = new();
 
-    public static void RaiseItemReturned() => onItemReturned?.Invoke();
+    /// <summary>A bonus changed the income per tap or per second.</summary>
+    public static readonly GameEvent onIncomeChanged = new();
 
-    public static void RaiseAnomalyFound(int id) => onAnomalyFound?.Invoke(id);
+    /// <summary>A shop or the challenge list closed: the stall checks the story again.</summary>
+    public static readonly GameEvent onMenuClosed = new();
 
-    public static void RaiseMainScreenRefresh() => onMainScreenRefresh?.Invoke();
+    public static void RaiseExpChanged() => onExpChanged.Raise();
 
-    public static void RaiseIncomeChanged() => onIncomeChanged?.Invoke();
+    public static void RaiseMoneyChanged() => onMoneyChanged.Raise();
 
-    public static void RaiseMenuClosed() => onMenuClosed?.Invoke();
+    public static void RaiseExpTap() => onExpTap.Raise();
+
+    public static void RaiseMoneyTap() => onMoneyTap.Raise();
+
+    public static void RaiseChallengeTap() => onChallengeTap.Raise();
+
+    public static void RaisePrinterTap() => onPrinterTap.Raise();
+
+    public static void RaisePrinterPictureChanged() => onPrinterPictureChanged.Raise();
+
+    public static void RaiseAutoPrintTick() => onAutoPrintTick.Raise();
+
+    public static void RaisePrinterListChanged() => onPrinterListChanged.Raise();
+
+    public static void RaiseIncomeTick() => onIncomeTick.Raise();
+
+    public static void RaiseSecListChanged() => onSecListChanged.Raise();
+
+    public static void RaiseClothChanged() => onClothChanged.Raise();
+
+    public static void RaiseSceneChanged() => onSceneChanged.Raise();
+
+    public static void RaiseChallengeListRefresh() => onChallengeListRefresh.Raise();
+
+    public static void RaiseItemReturned() => onItemReturned.Raise();
+
+    public static void RaiseAnomalyFound(int id) => onAnomalyFound.Raise(id);
+
+    public static void RaiseMainScreenRefresh() => onMainScreenRefresh.Raise();
+
+    public static void RaiseIncomeChanged() => onIncomeChanged.Raise();
+
+    public static void RaiseMenuClosed() => onMenuClosed.Raise();
 }

@@ -13,8 +13,7 @@ public static partial class DataController
     /// <summary>An experience tap is allowed: the story has reached chapter 5 step 5 and the player can pay for it.</summary>
     public static bool CanAddExp()
     {
-        bool reached = playerInfo.currentPlot > 5 || (playerInfo.currentPlot == 5 && playerInfo.currentPlotStep >= 5);
-        return reached && playerInfo.money >= AddExpCost();
+        return Story.AtOrAfter(5, 5) && playerInfo.money >= AddExpCost();
     }
 
     /// <summary>Money price of one experience tap at the current level.</summary>

@@ -61,6 +61,7 @@ public static partial class DataController
     public static void Init(GameSettings gameSettings, ISaveStore saveStore, Func<DateTime> clock)
     {
         settings = gameSettings;
+        Authored.Use(gameSettings);
         store = saveStore;
         localNow = clock;
         moneyUnits = [.. Texts.MoneyUnits];

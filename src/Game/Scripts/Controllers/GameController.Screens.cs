@@ -95,18 +95,14 @@ public sealed partial class GameController
         }
 
         var image = alert.GetComponent<Image>();
-        alert.Transform.TweenLocalX(0f, 0.2f).OnComplete(() =>
-            alert.Transform.TweenLocalY(200f, 2f).OnComplete(() =>
+        alert.Transform.TweenLocalX(0f, 0.2f)
+            .Then(() => alert.Transform.TweenLocalY(200f, 2f))
+            .Then(() =>
             {
-                image?.TweenAlpha(0f, 2f);
-                if (text is null)
-                {
-                    World?.Destroy(alert, 2f);
-                    return;
-                }
-
-                text.TweenAlpha(0f, 2f).OnComplete(() => World?.Destroy(alert));
-            }));
+                var fade = image?.TweenAlpha(0f, 2f);
+                return text?.TweenAlpha(0f, 2f) ?? fade ?? alert.TweenWait(2f);
+            })
+            .OnComplete(() => World?.Destroy(alert));
     }
 
     /// <summary>

@@ -84,7 +84,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
         highlights = [];
 
         // Nothing of a story popup outlives the game that opened it.
-        StoryGate.Release();
+        Story.Release();
 
         var resources = World!.Service<ResourceLibrary>();
         alertPrefab = resources.LoadTemplate(Paths.AlertTemplate);
@@ -101,9 +101,9 @@ public sealed partial class GameController : Component, IPlayerFeedback
         logConsole = canvas.GetComponent<LogConsole>();
         popupRoot = canvas.GetChild(0);
 
-        DataController.onExpTap += HandleExpTap;
-        DataController.onMoneyTap += HandleMoneyTap;
-        DataController.onPrinterTap += HandlePrinterTap;
+        Listen(DataController.onExpTap, HandleExpTap);
+        Listen(DataController.onMoneyTap, HandleMoneyTap);
+        Listen(DataController.onPrinterTap, HandlePrinterTap);
         TutorialHighlights.Of(World).Dropped += OnHighlightDropped;
     }
 
@@ -137,9 +137,6 @@ public sealed partial class GameController : Component, IPlayerFeedback
     /// <inheritdoc/>
     protected override void OnDestroyed()
     {
-        DataController.onExpTap -= HandleExpTap;
-        DataController.onMoneyTap -= HandleMoneyTap;
-        DataController.onPrinterTap -= HandlePrinterTap;
         if (World is not null)
         {
             TutorialHighlights.Of(World).Dropped -= OnHighlightDropped;

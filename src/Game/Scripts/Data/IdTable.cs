@@ -1,6 +1,6 @@
 namespace PancakeStall.Game.Data;
 
-/// <summary>Item ids the code and the story refer to. Read through <see cref="Ids"/>.</summary>
+/// <summary>Item ids the code and the story refer to. Read as <c>Ids.X</c> through <see cref="Authored"/>.</summary>
 public sealed class IdTable
 {
     public string DefaultCloth = null!;
@@ -20,4 +20,7 @@ public sealed class IdTable
     [Count(4)] public List<string> Unlock7 = null!;
     [Count(4)] public List<string> Unlock10 = null!;
     [Count(4)] public List<string> Unlock17 = null!;
+
+    /// <summary>The furnishing the home screen shows for a room part with nothing chosen.</summary>
+    public string DefaultRoomOf(SceneType type) => DefaultRoom[(int)type];
 }

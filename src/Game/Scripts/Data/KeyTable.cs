@@ -2,7 +2,7 @@ namespace PancakeStall.Game.Data;
 
 /// <summary>
 /// The fixed save keys, prefixes and suffixes. Every one contains a dot and item ids never do, so an id,
-/// an id followed by a suffix and a fixed key can never be the same text. Read through <see cref="Keys"/>.
+/// an id followed by a suffix and a fixed key can never be the same text. Read as <c>Keys.X</c> through <see cref="Authored"/>.
 /// </summary>
 public sealed class KeyTable
 {
@@ -18,4 +18,7 @@ public sealed class KeyTable
     public string ClothVideoSuffix = null!;
     public string LevelSuffix = null!;
     public string StarSuffix = null!;
+
+    /// <summary>The save key of the furnishing chosen for a room part: the room prefix and the part's member name.</summary>
+    public string RoomChoice(SceneType type) => RoomPrefix + type.ToString();
 }

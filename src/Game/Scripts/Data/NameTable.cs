@@ -1,6 +1,6 @@
 namespace PancakeStall.Game.Data;
 
-/// <summary>Names the code looks things up by: animator states, objects, music tracks, effects, loops. Read through <see cref="Names"/>.</summary>
+/// <summary>Names the code looks things up by: animator states, objects, music tracks, effects, loops. Read as <c>Names.X</c> through <see cref="Authored"/>.</summary>
 public sealed class NameTable
 {
     public string AnimOpened = null!;
@@ -22,4 +22,7 @@ public sealed class NameTable
     [Count(4)] public List<string> Arrow = null!;
 
     public string QuizTimerLoop = null!;
+
+    /// <summary>The object name of the room-upgrade arrow of a room part.</summary>
+    public string ArrowOf(SceneType type) => Arrow[(int)type];
 }

@@ -1,6 +1,6 @@
 namespace PancakeStall.Game.Data;
 
-/// <summary>Logical resource paths (files under <c>assets/</c> without extension) and template names. Read through <see cref="Paths"/>.</summary>
+/// <summary>Logical resource paths (files under <c>assets/</c> without extension) and template names. Read as <c>Paths.X</c> through <see cref="Authored"/>.</summary>
 public sealed class PathTable
 {
     // Screen templates

@@ -1,6 +1,6 @@
 namespace PancakeStall.Game.Data;
 
-/// <summary>Tags of the four tap pictures the tap relay tells apart. Read through <see cref="Tags"/>.</summary>
+/// <summary>Tags of the four tap pictures the tap relay tells apart. Read as <c>Tags.X</c> through <see cref="Authored"/>.</summary>
 public sealed class TagTable
 {
     public string Exp = null!;

@@ -1,6 +1,6 @@
 namespace PancakeStall.Game.Data;
 
-/// <summary>Every player-visible and log text of the game, as authored in the settings file. Read through <see cref="Texts"/>.</summary>
+/// <summary>Every player-visible and log text of the game, as authored in the settings file. Read as <c>Texts.X</c> through <see cref="Authored"/>.</summary>
 public sealed class TextTable
 {
     // Shared

@@ -51,8 +51,7 @@ public sealed partial class GameUI
         if (rubbishLeft == 0)
         {
             AudioController.Instance.PlaySFX(SfxType.reward);
-            MoveTo(2, 0);
-            DataController.SaveAll();
+            Story.StartChapterQuietly(2);
             CheckPlot();
         }
     }
@@ -60,21 +59,18 @@ public sealed partial class GameUI
     // True when the step moved the story on and the check must run again at once.
     private bool RunStep()
     {
-        var plot = StoryChapters.Current();
+        var plot = Story.Chapter;
         if (plot is null || DataController.PlayerLevel < plot.unlockLevel)
         {
             return false;
         }
 
-        var info = DataController.playerInfo;
-        switch (info.currentPlot, info.currentPlotStep)
+        switch (Story.Position)
         {
             case (0, 0):
-                OpenDialog(plot, 0, () =>
+                Story.Dialog(0, () =>
                 {
-                    MoveTo(1, 0);
-                    ShowMissionTip();
-                    DataController.SaveAll();
+                    Story.StartChapter(1);
                     CheckPlot();
                 });
                 break;
@@ -83,10 +79,9 @@ public sealed partial class GameUI
                 break;
             case (2, 0):
             case (4, 0):
-                OpenDialog(plot, 0, () =>
+                Story.Dialog(0, () =>
                 {
-                    NextStep();
-                    DataController.SaveAll();
+                    Story.Next();
                     CheckPlot();
                 });
                 break;
@@ -95,8 +90,8 @@ public sealed partial class GameUI
                 StallButton?.SetActive(true);
                 Highlight(StallButton);
                 break;
-            case (2, 5) when info.money >= StallPrice:
-                OpenDialog(plot, 4, BuyTheStall);
+            case (2, 5) when DataController.playerInfo.money >= StallPrice:
+                Story.Dialog(4, BuyTheStall);
                 break;
             case (3, 0):
             case (6, 0):
@@ -105,11 +100,9 @@ public sealed partial class GameUI
                 Highlight(ChaptersButton);
                 break;
             case (3, 2):
-                OpenReward(() =>
+                Story.ChapterReward(() =>
                 {
-                    MoveTo(4, 0);
-                    ShowMissionTip();
-                    DataController.SaveAll();
+                    Story.StartChapter(4);
                     CheckPlot();
                 });
                 break;
@@ -121,19 +114,15 @@ public sealed partial class GameUI
                 break;
             case (5, 5):
                 clickTip.SetActive(true);
-                MoveTo(6, 0);
-                DataController.SaveAll();
-                ShowMissionTip();
+                Story.StartChapter(6);
                 return true;
             case (6, 2):
-                MoveTo(7, 0);
-                ShowMissionTip();
-                DataController.SaveAll();
+                Story.StartChapter(7);
                 return true;
             case (7, 0):
-                OpenDialog(plot, 0, () =>
+                Story.Dialog(0, () =>
                 {
-                    NextStep();
+                    Story.NextWithoutSaving();
                     ShowMissionTip();
                     upgradeObj.SetActive(true);
                     RefreshUpgradeArrows();
@@ -141,44 +130,44 @@ public sealed partial class GameUI
                 });
                 break;
             case (7, 1) when AllUnlocked(Ids.Unlock7):
-                OpenReward(() => EndChapter(8));
+                Story.ChapterReward(() => EndChapter(8));
                 break;
             case (8, 0):
             case (9, 0):
             case (11, 0):
             case (12, 0):
             case (13, 0):
-                OpenDialog(plot, 0, () =>
+                Story.Dialog(0, () =>
                 {
-                    NextStep();
+                    Story.NextWithoutSaving();
                     CheckPlot();
                 });
                 break;
             case (9, 3):
-                OpenReward(() => EndChapter(10));
+                Story.ChapterReward(() => EndChapter(10));
                 break;
             case (10, 0):
-                OpenDialog(plot, 0, () =>
+                Story.Dialog(0, () =>
                 {
-                    NextStep();
+                    Story.NextWithoutSaving();
                     ShowMissionTip();
                     CheckPlot();
                 });
                 break;
             case (10, 1) when AllUnlocked(Ids.Unlock10):
-                OpenReward(() => EndChapter(11));
+                Story.ChapterReward(() => EndChapter(11));
                 break;
             case (13, 3):
-                OpenReward(() => EndChapter(14));
+                Story.ChapterReward(() => EndChapter(14));
                 break;
             case (14, 0):
-                OpenDialog(plot, 0, NextStep);
+                Story.Dialog(0, Story.NextWithoutSaving);
                 break;
             case (17, 0) when AllUnlocked(Ids.Unlock17):
-                OpenReward(() => EndChapter(18));
+                Story.ChapterReward(() => EndChapter(18));
                 break;
             case (18, 0) when DataController.makeMoneyInfo.level >= LegendStallLevel:
-                OpenReward(() => EndChapter(19));
+                Story.ChapterReward(() => EndChapter(19));
                 break;
         }
 
@@ -190,11 +179,9 @@ public sealed partial class GameUI
     private void BuyTheStall()
     {
         DataController.SpendMoney(StallPrice);
-        OpenReward(() =>
+        Story.ChapterReward(() =>
         {
-            MoveTo(3, 0);
-            ShowMissionTip();
-            DataController.SaveAll();
+            Story.StartChapter(3);
             foreach (var button in btnsObj)
             {
                 button.SetActive(true);
@@ -218,26 +205,7 @@ public sealed partial class GameUI
 
     // The chapter-reward steps that end a chapter without checking again: the next chapter's first step waits for the
     // next refresh of this screen.
-    private static void EndChapter(int next)
-    {
-        MoveTo(next, 0);
-        ShowMissionTip();
-        DataController.SaveAll();
-    }
-
-    private static void OpenDialog(PlotData plot, int index, Action closed) =>
-        StoryGate.TryOpen(() => GameController.Instance.ShowDialogUI(plot.dialogs[index], () =>
-        {
-            StoryGate.Release();
-            closed();
-        }));
-
-    private static void OpenReward(Action closed) =>
-        StoryGate.TryOpen(() => GameController.Instance.ShowPlotReward(() =>
-        {
-            StoryGate.Release();
-            closed();
-        }));
+    private static void EndChapter(int next) => Story.StartChapter(next);
 
     private static void Highlight(GameObject? control)
     {
@@ -250,13 +218,4 @@ public sealed partial class GameUI
     private static void ShowMissionTip() => GameController.Instance.ShowMissionTip();
 
     private static bool AllUnlocked(IReadOnlyList<string> keys) => keys.All(DataController.IsUnlock);
-
-    // A change of chapter always starts at its step 0, in the same write.
-    private static void MoveTo(int chapter, int step)
-    {
-        DataController.playerInfo.currentPlot = chapter;
-        DataController.playerInfo.currentPlotStep = step;
-    }
-
-    private static void NextStep() => DataController.playerInfo.currentPlotStep += 1;
 }

@@ -89,17 +89,17 @@ public sealed partial class GameUI : Popup
     /// <inheritdoc/>
     protected override void OnCreated()
     {
-        DataController.onExpTap += OnExpTap;
-        DataController.onExpChanged += RefreshHud;
-        DataController.onMoneyChanged += RefreshHud;
-        DataController.onClothChanged += RefreshLooks;
-        DataController.onSceneChanged += RefreshLooks;
-        DataController.onMainScreenRefresh += RefreshScreen;
+        Listen(DataController.onExpTap, OnExpTap);
+        Listen(DataController.onExpChanged, RefreshHud);
+        Listen(DataController.onMoneyChanged, RefreshHud);
+        Listen(DataController.onClothChanged, RefreshLooks);
+        Listen(DataController.onSceneChanged, RefreshLooks);
+        Listen(DataController.onMainScreenRefresh, RefreshScreen);
 
         // The outfit dot follows what can change it: money (outfits are bought), experience (levels) and the outfit itself.
-        DataController.onMoneyChanged += RefreshClothTip;
-        DataController.onExpChanged += RefreshClothTip;
-        DataController.onClothChanged += RefreshClothTip;
+        Listen(DataController.onMoneyChanged, RefreshClothTip);
+        Listen(DataController.onExpChanged, RefreshClothTip);
+        Listen(DataController.onClothChanged, RefreshClothTip);
 
         StartRoutine(nameof(timer), timer());
     }
@@ -110,15 +110,6 @@ public sealed partial class GameUI : Popup
     /// <inheritdoc/>
     protected override void OnDestroyed()
     {
-        DataController.onExpTap -= OnExpTap;
-        DataController.onExpChanged -= RefreshHud;
-        DataController.onMoneyChanged -= RefreshHud;
-        DataController.onClothChanged -= RefreshLooks;
-        DataController.onSceneChanged -= RefreshLooks;
-        DataController.onMainScreenRefresh -= RefreshScreen;
-        DataController.onMoneyChanged -= RefreshClothTip;
-        DataController.onExpChanged -= RefreshClothTip;
-        DataController.onClothChanged -= RefreshClothTip;
         StopRoutine(nameof(timer));
     }
 

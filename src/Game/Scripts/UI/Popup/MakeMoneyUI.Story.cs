@@ -14,7 +14,7 @@ namespace PancakeStall.Game.UI.Popup;
 /// <summary>
 /// The stall's story steps: the places where the story reveals and highlights the stall's controls, plays its
 /// dialogs and hands out chapter rewards. A step that opens a dialog or a chapter reward waits while another story
-/// popup is open (<see cref="StoryGate"/>); highlights never wait.
+/// popup is open (<see cref="Story"/>); highlights never wait.
 /// </summary>
 public sealed partial class MakeMoneyUI
 {
@@ -37,15 +37,13 @@ public sealed partial class MakeMoneyUI
     /// </summary>
     public void CheckPlot()
     {
-        var chapter = StoryChapters.Current();
-        var player = DataController.playerInfo;
-        if (chapter is null)
+        if (Story.Chapter is null)
         {
-            Log.Error($"The story has no chapter {player.currentPlot}; the stall's story check does nothing.");
+            Log.Error($"The story has no chapter {Story.Position.Chapter}; the stall's story check does nothing.");
             return;
         }
 
-        switch (player.currentPlot, player.currentPlotStep)
+        switch (Story.Position)
         {
             case (2, 1):
                 ShowPot();
@@ -73,7 +71,7 @@ public sealed partial class MakeMoneyUI
                 OpenChapterReward(() => SetPlot(5));
                 break;
             case (5, 0):
-                OpenDialog(chapter, 0, NextPlotStep);
+                OpenDialog(0, NextPlotStep);
                 break;
             case (5, 1):
                 HighlightCarShopWhenAffordable();
@@ -81,7 +79,7 @@ public sealed partial class MakeMoneyUI
             case (5, 2):
                 if (DataController.IsUnlock(Ids.StoryCar1))
                 {
-                    OpenDialog(chapter, 1, NextPlotStep);
+                    OpenDialog(1, NextPlotStep);
                 }
 
                 break;
@@ -137,8 +135,7 @@ public sealed partial class MakeMoneyUI
     /// <summary>Moves the story one step on within the chapter, saves, and checks again.</summary>
     public void NextPlotStep()
     {
-        DataController.playerInfo.currentPlotStep += 1;
-        DataController.SaveAll();
+        Story.Next();
         if (!IsDestroyed)
         {
             CheckPlot();
@@ -151,10 +148,7 @@ public sealed partial class MakeMoneyUI
     /// </summary>
     public void SetPlot(int plot)
     {
-        DataController.playerInfo.currentPlot = plot;
-        DataController.playerInfo.currentPlotStep = 0;
-        GameController.Instance.ShowMissionTip();
-        DataController.SaveAll();
+        Story.StartChapter(plot);
         if ((plot is 5 or 9 or 13) && !IsDestroyed)
         {
             CheckPlot();
@@ -169,15 +163,14 @@ public sealed partial class MakeMoneyUI
     {
         showPotPanel.SetActive(false);
         StopPotTweens();
-        var chapter = StoryChapters.Current();
-        if (chapter is null)
+        if (Story.Chapter is null)
         {
             return;
         }
 
         GameController.Instance.Reward(
             new RewardData { RewardType = RewardType.Pot, name = Texts.PotRewardName },
-            () => OpenDialog(chapter, 1, NextPlotStep));
+            () => OpenDialog(1, NextPlotStep));
     }
 
     /// <summary>The pot has landed: it rings and its tip starts to pulse.</summary>
@@ -221,16 +214,12 @@ public sealed partial class MakeMoneyUI
     private void RunTapStorySteps()
     {
         var player = DataController.playerInfo;
-        if (player.currentPlot == 2 && player.currentPlotStep == 2 && Stall.clickCount == FirstTapsCount)
+        if (Story.At(2, 2) && Stall.clickCount == FirstTapsCount)
         {
-            var chapter = StoryChapters.Current();
-            if (chapter is not null)
-            {
-                OpenDialog(chapter, 2, NextPlotStep);
-            }
+            OpenDialog(2, NextPlotStep);
         }
 
-        if (player.currentPlot == 2 && player.currentPlotStep == 5)
+        if (Story.At(2, 5))
         {
             // The bar shows whole money as the player sees it, taken in single precision.
             World?.GetService<HudBar>()?.Show(Texts.MoneyBarTitle, MathF.Floor((float)player.money));
@@ -240,7 +229,7 @@ public sealed partial class MakeMoneyUI
             }
         }
 
-        if (player.currentPlot == 5 && player.currentPlotStep == 1)
+        if (Story.At(5, 1))
         {
             HighlightCarShopWhenAffordable();
         }
@@ -251,17 +240,16 @@ public sealed partial class MakeMoneyUI
     // never hold again.
     private void RunUpgradeStoryStep()
     {
-        var player = DataController.playerInfo;
-        if (player.currentPlot == 2 && player.currentPlotStep == 3 && StoryChapters.Current() is { } chapter)
+        if (Story.At(2, 3))
         {
-            OpenDialog(chapter, 3, NextPlotStep);
+            OpenDialog(3, NextPlotStep);
         }
     }
 
     // Runs when the screen is created: the savings bar of the stall's first chapter is registered, not shown.
     private void CreateMoneyBar()
     {
-        if (DataController.playerInfo.currentPlot > 2)
+        if (Story.AtOrAfter(3, 0))
         {
             return;
         }
@@ -293,20 +281,11 @@ public sealed partial class MakeMoneyUI
         }
     }
 
-    // A story dialog: waits while another story popup is open.
-    private static void OpenDialog(Data.PlotData chapter, int index, Action then) =>
-        StoryGate.TryOpen(() => GameController.Instance.ShowDialogUI(chapter.dialogs[index], ReleaseGate(then)));
+    // A story dialog of the current chapter: waits while another story popup is open.
+    private static void OpenDialog(int index, Action then) => Story.Dialog(index, then);
 
     // A chapter reward: waits while another story popup is open.
-    private static void OpenChapterReward(Action then) =>
-        StoryGate.TryOpen(() => GameController.Instance.ShowPlotReward(ReleaseGate(then)));
-
-    // The gate opens before the row's last callback goes on, so that a chained step can open the next popup.
-    private static Action ReleaseGate(Action then) => () =>
-    {
-        StoryGate.Release();
-        then();
-    };
+    private static void OpenChapterReward(Action then) => Story.ChapterReward(then);
 
     private void ShowAndHighlight(string buttonName)
     {

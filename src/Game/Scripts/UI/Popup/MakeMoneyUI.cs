@@ -155,12 +155,12 @@ public sealed partial class MakeMoneyUI : Popup
     /// <inheritdoc/>
     protected override void OnCreated()
     {
-        DataController.onMoneyTap += OnMoneyTap;
-        DataController.onMoneyChanged += RefreshMoneyTexts;
-        DataController.onSecListChanged += RebuildSecFigures;
-        DataController.onMenuClosed += CheckPlot;
-        DataController.onIncomeChanged += RefreshPanel;
-        DataController.onIncomeTick += ShowSecondIncome;
+        Listen(DataController.onMoneyTap, OnMoneyTap);
+        Listen(DataController.onMoneyChanged, RefreshMoneyTexts);
+        Listen(DataController.onSecListChanged, RebuildSecFigures);
+        Listen(DataController.onMenuClosed, CheckPlot);
+        Listen(DataController.onIncomeChanged, RefreshPanel);
+        Listen(DataController.onIncomeTick, ShowSecondIncome);
 
         var resources = World!.Service<ResourceLibrary>();
         pancakePrefab = resources.LoadTemplate(Paths.StallPancake)
@@ -208,12 +208,6 @@ public sealed partial class MakeMoneyUI : Popup
     /// <inheritdoc/>
     protected override void OnDestroyed()
     {
-        DataController.onMoneyTap -= OnMoneyTap;
-        DataController.onMoneyChanged -= RefreshMoneyTexts;
-        DataController.onSecListChanged -= RebuildSecFigures;
-        DataController.onMenuClosed -= CheckPlot;
-        DataController.onIncomeChanged -= RefreshPanel;
-        DataController.onIncomeTick -= ShowSecondIncome;
         if (AudioController.Exists)
         {
             AudioController.Instance.PlayBgm();
@@ -299,8 +293,7 @@ public sealed partial class MakeMoneyUI : Popup
     /// </summary>
     public void RebuildSecFigures()
     {
-        var player = DataController.playerInfo;
-        if (player.currentPlot < 2 || (player.currentPlot == 2 && player.currentPlotStep < 5))
+        if (Story.Before(2, 5))
         {
             return;
         }
@@ -393,27 +386,26 @@ public sealed partial class MakeMoneyUI : Popup
         showPotPanel.SetActive(false);
         clickTip.SetActive(false);
         pancakeAunt.SetActive(false);
-        var player = DataController.playerInfo;
-        if (player.currentPlot < 2 || (player.currentPlot == 2 && player.currentPlotStep < 2))
+        if (Story.Before(2, 2))
         {
             pot.SetActive(false);
             pl.SetActive(false);
             profile.SetActive(false);
         }
 
-        if (player.currentPlot < 2 || (player.currentPlot == 2 && player.currentPlotStep < 5))
+        if (Story.Before(2, 5))
         {
             foreach (var button in btns)
             {
                 button.SetActive(false);
             }
 
-            if (player.currentPlot == 2 && player.currentPlotStep >= 3)
+            if (Story.AtOrAfter(2, 3))
             {
                 Button(Names.StallBtnUpgrade)?.SetActive(true);
             }
 
-            if (player.currentPlot == 2 && player.currentPlotStep >= 4)
+            if (Story.AtOrAfter(2, 4))
             {
                 Button(Names.StallBtnAssistants)?.SetActive(true);
             }

@@ -32,7 +32,7 @@ public sealed class MissionTipUI : Component
     /// <inheritdoc/>
     protected override void OnShown()
     {
-        var plot = StoryChapters.Current();
+        var plot = Story.Chapter;
         if (plot is null)
         {
             // A chapter index without an entry has no task to show.

@@ -48,10 +48,9 @@ public sealed class PlotListUI : Popup
             content.LocalPosition = new Vector3(0f, top + ShownScroll, 0f);
         }
 
-        var player = DataController.playerInfo;
         foreach (var (chapter, step) in ActivityStarts)
         {
-            if (player.currentPlot == chapter && player.currentPlotStep == step)
+            if (Story.At(chapter, step))
             {
                 GameController.Instance.SetHighLight(goPlotBtn);
                 break;
@@ -65,7 +64,7 @@ public sealed class PlotListUI : Popup
     /// </summary>
     public void GoPlot()
     {
-        var plot = StoryChapters.Current();
+        var plot = Story.Chapter;
         if (plot is null)
         {
             return;

@@ -39,7 +39,7 @@ public sealed class PlotRewardUI : Popup
     public void ShowReward(Action? close)
     {
         onClose = close;
-        plot = StoryChapters.Current();
+        plot = Story.Chapter;
         if (plot is null)
         {
             Log.Error($"The chapter reward has no chapter {DataController.playerInfo.currentPlot.ToString(CultureInfo.InvariantCulture)} to pay; it closes.");

@@ -23,10 +23,7 @@ public sealed class RecruitShopUI : Popup
     public Text clickIncomeText = null!;
 
     /// <inheritdoc/>
-    protected override void OnCreated() => DataController.onMoneyChanged += RefreshIncome;
-
-    /// <inheritdoc/>
-    protected override void OnDestroyed() => DataController.onMoneyChanged -= RefreshIncome;
+    protected override void OnCreated() => Listen(DataController.onMoneyChanged, RefreshIncome);
 
     /// <inheritdoc/>
     protected override void OnShown()

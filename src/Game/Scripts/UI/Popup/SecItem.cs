@@ -129,13 +129,12 @@ public sealed class SecItem : Component
 
         if (data.id == Ids.StoryAssistant)
         {
-            var player = DataController.playerInfo;
-            if (player.currentPlot == 2 && player.currentPlotStep == 4)
+            if (Story.At(2, 4))
             {
                 GameController.Instance.SetHighLight(getBtn.GameObject);
             }
 
-            if (player.currentPlot == 5 && player.currentPlotStep == 3)
+            if (Story.At(5, 3))
             {
                 GameController.Instance.SetHighLight(upgradeBtn.GameObject);
             }
@@ -151,8 +150,7 @@ public sealed class SecItem : Component
             return;
         }
 
-        var player = DataController.playerInfo;
-        if (player.currentPlot == 2 && player.currentPlotStep == 4 && data.id == Ids.StoryAssistant)
+        if (Story.At(2, 4) && data.id == Ids.StoryAssistant)
         {
             DataController.playerInfo.currentPlotStep = 5;
         }
@@ -192,8 +190,7 @@ public sealed class SecItem : Component
             return;
         }
 
-        var player = DataController.playerInfo;
-        if (player.currentPlot == 5 && player.currentPlotStep == 3 && data.id == Ids.StoryAssistant)
+        if (Story.At(5, 3) && data.id == Ids.StoryAssistant)
         {
             DataController.playerInfo.currentPlotStep = 4;
             DataController.SaveAll();
