@@ -39,6 +39,10 @@ public sealed class PathTable
     public string MoneyTreeUI = null!;
     public string OnlineRewardUI = null!;
     public string SettingUI = null!;
+    public string MinigameIdiomUI = null!;
+    public string MinigamePoetryUI = null!;
+    public string MinigameRiddeUI = null!;
+    public string MinigamePuzzleUI = null!;
 
     // Row and small templates
     public string StallPancake = null!;
