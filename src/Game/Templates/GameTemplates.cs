@@ -19,5 +19,11 @@ public static class GameTemplates
         PlotRewardTemplate.Register(resources, paths, ui);
         MakeMoneyTemplate.Register(resources, paths, ui);
         RecruitShopTemplate.Register(resources, paths, ui);
+        ChallengeTemplate.Register(resources, paths, ui);
+        ChallengeListTemplate.Register(resources, paths, ui);
+        MinigameResultTemplate.Register(resources, paths, ui);
+        QuizTemplate.Register(resources, paths, ui);
+        RiddleTemplate.Register(resources, paths, ui);
+        PuzzleTemplate.Register(resources, paths, ui);
     }
 }

@@ -63,6 +63,9 @@ public sealed class ChallengeUI : Popup
     /// <summary>The target line; optional.</summary>
     public Text? goalText;
 
+    /// <summary>The rival's name; optional.</summary>
+    public Text? matchNameText;
+
     /// <summary>The rival being raced.</summary>
     public ChallengeData challengeData = null!;
 
@@ -136,7 +139,7 @@ public sealed class ChallengeUI : Popup
 
         progressImageMatch.FillAmount = 0f;
         progressIconMatch.LocalPosition = new Vector3(MarkerReach, 0f, 0f);
-        if (progressIconMatch.GameObject.GetComponentInChildren<Image>() is { } marker)
+        if (progressIconMatch.GameObject.GetComponent<Image>() is { } marker)
         {
             marker.Sprite = resources.LoadSprite(Paths.OpponentPrefix + data.id + Paths.OpponentMarkerSuffix);
         }
@@ -144,6 +147,11 @@ public sealed class ChallengeUI : Popup
         capacityTextMatch.Content = Pace(data.capacity);
         matchImage.Sprite = resources.LoadSprite(Paths.OpponentPrefix + data.id + Paths.OpponentBodySuffix);
         matchImage.SetNativeSize();
+        if (matchNameText is not null)
+        {
+            matchNameText.Content = data.name;
+        }
+
         if (goalText is not null)
         {
             goalText.Content = string.Format(CultureInfo.InvariantCulture, Texts.RaceGoalFormat, DataController.GetMoneyText(data.endTarget));
@@ -169,7 +177,17 @@ public sealed class ChallengeUI : Popup
         var delay = challengeData.clickDelay;
         matchImage.Transform.ShakeRotation(delay, 20f, 10, 90f, fadeOut: true, ShakeMode.Full).SetLoops(-1, LoopType.Yoyo);
         matchImage.Transform.TweenScale(Vector3.One * 1.1f, delay).SetLoops(-1, LoopType.Yoyo);
-        particle.Play();
+
+        // The burst waits switched off behind the cover (a burst plays whenever its object comes on).
+        if (particle.GameObject.ActiveSelf)
+        {
+            particle.Play();
+        }
+        else
+        {
+            particle.GameObject.SetActive(true);
+        }
+
         AudioController.Instance.PlaySFX(SfxType.challenge);
     }
 
