@@ -13,7 +13,7 @@ namespace PancakeStall.Game.Tests.Race;
 internal static class RaceScreens
 {
     /// <summary>The rivals' ids, in list order.</summary>
-    public static readonly string[] Rivals = ["rival_kid", "rival_granny", "rival_chef", "rival_robot"];
+    public static readonly string[] RivalIds = ["rival_kid", "rival_granny", "rival_chef", "rival_robot"];
 
     /// <summary>
     /// A returning player at a position, with a stall of level 1 (50 a tap) and <paramref name="beaten"/> rivals
@@ -47,9 +47,9 @@ internal static class RaceScreens
             OpenList(game);
         }
 
-        game.Driver.Tap(Rivals[index] + "/" + ChallengeListTemplate.RaceButton);
+        game.Driver.Tap(RivalIds[index] + "/" + ChallengeListTemplate.RaceButton);
         game.Driver.Seconds(0.5);
-        return Race(game) ?? throw new InvalidOperationException("The race did not open.");
+        return OpenedRace(game) ?? throw new InvalidOperationException("The race did not open.");
     }
 
     /// <summary>Opens a race and presses its start button.</summary>
@@ -70,7 +70,7 @@ internal static class RaceScreens
     }
 
     /// <summary>The open race, or null.</summary>
-    public static ChallengeUI? Race(GameHarness game) => Open<ChallengeUI>(game).LastOrDefault();
+    public static ChallengeUI? OpenedRace(GameHarness game) => Open<ChallengeUI>(game).LastOrDefault();
 
     /// <summary>The results open now (closing ones left out).</summary>
     public static List<ChallengeResultUI> Results(GameHarness game) => Open<ChallengeResultUI>(game);
@@ -83,9 +83,14 @@ internal static class RaceScreens
             .Select(o => o.GetComponent<T>())
             .OfType<T>()];
 
-    /// <summary>A seed of the scene's random whose first draw of 0 to 9999 pays <paramref name="multiplier"/> times.</summary>
+    /// <summary>A seed of the scene's random whose first draw of 0 to 9999 pays <paramref name="multiplier"/> (5 or 7) times; any seed for another multiplier.</summary>
     public static int SeedPaying(int multiplier)
     {
+        if (multiplier is not (5 or 7))
+        {
+            return 0;
+        }
+
         for (var seed = 0; ; seed++)
         {
             if (PlotRewardUI.VideoMultiplier(new Random(seed).Next(0, 10000)) == multiplier)
