@@ -32,6 +32,7 @@ public sealed class MinigameRiddeUI : Popup
     public GameObject cofferObj = null!;
 
     private bool finished;
+    private bool closed;
 
     /// <summary>Whether the riddle has ended.</summary>
     public bool Finished => finished;
@@ -41,6 +42,13 @@ public sealed class MinigameRiddeUI : Popup
     {
         inputCode = Texts.Empty;
         RefreshInput();
+    }
+
+    /// <summary>Closes the riddle; a hint video still on its way finds it gone and shows nothing.</summary>
+    public override void Close()
+    {
+        closed = true;
+        base.Close();
     }
 
     /// <summary>Writes the typed digits into the slots; digits beyond the slots stay typed but unseen.</summary>
@@ -117,7 +125,7 @@ public sealed class MinigameRiddeUI : Popup
     /// <summary>The hint video paid out.</summary>
     public void ShowHintAfterAd()
     {
-        if (IsDestroyed || finished)
+        if (IsDestroyed || finished || closed)
         {
             return;
         }

@@ -44,6 +44,7 @@ public abstract class QuizUI : Popup
     public bool timerPaused;
 
     private bool finished;
+    private bool closed;
 
     /// <summary>Whether the quiz has ended (won or lost); it ends once.</summary>
     public bool Finished => finished;
@@ -69,6 +70,13 @@ public abstract class QuizUI : Popup
 
     /// <inheritdoc/>
     protected override void OnDestroyed() => StopRoutine(Names.QuizTimerLoop);
+
+    /// <summary>Closes the quiz; a video still on its way finds it gone and grants nothing.</summary>
+    public override void Close()
+    {
+        closed = true;
+        base.Close();
+    }
 
     /// <summary>Types the current question; its options show when the typing ends.</summary>
     public void ShowQuestion()
@@ -169,7 +177,7 @@ public abstract class QuizUI : Popup
     /// <summary>The time video paid out.</summary>
     public void AddTimeAfterAd()
     {
-        if (finished || IsDestroyed)
+        if (finished || closed || IsDestroyed)
         {
             return;
         }
@@ -193,7 +201,7 @@ public abstract class QuizUI : Popup
     /// <summary>The hint video paid out: the right option of the current question floats up.</summary>
     public void ShowHintAfterAd()
     {
-        if (finished || IsDestroyed)
+        if (finished || closed || IsDestroyed)
         {
             return;
         }
