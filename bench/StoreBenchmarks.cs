@@ -13,6 +13,7 @@ public class StoreBenchmarks
     private int taps;
 
     /// <summary>A record the size of a player's saved progress.</summary>
+    [SavedRecord("progress")]
     public struct ProgressRecord
     {
         public int Level;

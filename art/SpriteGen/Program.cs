@@ -28,6 +28,7 @@ Vehicles.Draw(sink);
 Houses.Draw(sink);
 Rivals.Draw(sink);
 Printers.Draw(sink);
+PrinterMachine.Draw(sink);
 Anomalies.Draw(sink);
 GamesArt.Draw(sink);
 

@@ -108,7 +108,10 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Quits as the window would (pause notification first), then stops listening to the log.</summary>
+    /// <summary>
+    /// Stops listening to the log. It does not quit the game: call the host's <see cref="GameHost.Quit"/> first when
+    /// the game must save and tear its scene down as a closed window would.
+    /// </summary>
     public void Dispose()
     {
         Log.Logged -= OnLogged;

@@ -81,7 +81,10 @@ public sealed class SceneWorld
     public T Service<T>()
         where T : class => GetService<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
-    /// <summary>Every live component of type <typeparamref name="T"/>, in creation order.</summary>
+    /// <summary>
+    /// The first live component of type <typeparamref name="T"/> in creation order (one being destroyed this frame is
+    /// passed over), or null when there is none.
+    /// </summary>
     public T? FindComponent<T>()
         where T : class
     {

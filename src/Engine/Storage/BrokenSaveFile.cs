@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace PancakeStall.Engine.Storage;
 
-/// <summary>Moves an unreadable save file out of the way, with its journal files, without ever replacing a file.</summary>
+/// <summary>Moves an unreadable save file out of the way, or copies a damaged one aside, with its journal files, without ever replacing a file.</summary>
 internal static class BrokenSaveFile
 {
     private static readonly string[] CompanionSuffixes = ["-wal", "-shm"];
@@ -14,12 +14,7 @@ internal static class BrokenSaveFile
     /// </summary>
     public static string MoveAside(string path, DateTimeOffset now)
     {
-        var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-        var target = path + ".broken-" + stamp;
-        for (var attempt = 2; IsTaken(target); attempt++)
-        {
-            target = path + ".broken-" + stamp + "-" + attempt.ToString(CultureInfo.InvariantCulture);
-        }
+        var target = FreeName(path, "broken", now);
 
         foreach (var suffix in CompanionSuffixes)
         {
@@ -30,6 +25,34 @@ internal static class BrokenSaveFile
         }
 
         File.Move(path, target, overwrite: false);
+        return target;
+    }
+
+    /// <summary>
+    /// Copies <paramref name="path"/> byte for byte to <c>&lt;path&gt;.damaged-yyyyMMdd-HHmmss</c> (a counter is
+    /// appended when that name is taken), its <c>-wal</c> file alongside. Returns the path of the copy.
+    /// </summary>
+    public static string CopyAside(string path, DateTimeOffset now)
+    {
+        var target = FreeName(path, "damaged", now);
+        File.Copy(path, target, overwrite: false);
+        if (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0)
+        {
+            File.Copy(path + "-wal", target + "-wal", overwrite: false);
+        }
+
+        return target;
+    }
+
+    private static string FreeName(string path, string label, DateTimeOffset now)
+    {
+        var stamp = now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var target = path + "." + label + "-" + stamp;
+        for (var attempt = 2; IsTaken(target); attempt++)
+        {
+            target = path + "." + label + "-" + stamp + "-" + attempt.ToString(CultureInfo.InvariantCulture);
+        }
+
         return target;
     }
 

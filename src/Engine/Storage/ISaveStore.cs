@@ -7,7 +7,10 @@ namespace PancakeStall.Engine.Storage;
 /// </summary>
 public interface ISaveStore
 {
-    /// <summary>Writes one value under <paramref name="key"/> in its own committed transaction; durable when the call returns.</summary>
+    /// <summary>
+    /// Writes one value under <paramref name="key"/> in its own committed transaction; durable when the call returns.
+    /// Throws <see cref="SaveFailedException"/> when the file cannot be written.
+    /// </summary>
     void Save<T>(string key, T value);
 
     /// <summary>
@@ -16,6 +19,15 @@ public interface ISaveStore
     /// </summary>
     T Load<T>(string key, T defaultValue);
 
-    /// <summary>Writes every entry in one transaction: either all of them are stored or none is.</summary>
+    /// <summary>
+    /// Writes every entry in one transaction: either all of them are stored or none is. Throws
+    /// <see cref="SaveFailedException"/> when the file cannot be written.
+    /// </summary>
     void SaveMany(IReadOnlyList<KeyValuePair<string, object>> entries);
+
+    /// <summary>
+    /// Where this session's store put the save file as it found it, because the file could not be read (moved aside
+    /// at open) or a value in it could not be (copied aside at the first such load); null when nothing was damaged.
+    /// </summary>
+    string? KeptAside => null;
 }

@@ -16,6 +16,7 @@ internal sealed class SaveDatabase : IDisposable
     private const int FormatVersion = 1;
 
     private readonly SqliteConnection connection;
+    private readonly string path;
     private readonly SqliteCommand write;
     private readonly SqliteParameter writeKey;
     private readonly SqliteParameter writeType;
@@ -23,9 +24,10 @@ internal sealed class SaveDatabase : IDisposable
     private readonly SqliteCommand read;
     private readonly SqliteParameter readKey;
 
-    private SaveDatabase(SqliteConnection connection)
+    private SaveDatabase(SqliteConnection connection, string path)
     {
         this.connection = connection;
+        this.path = path;
 
         write = connection.CreateCommand();
         write.CommandText =
@@ -47,58 +49,110 @@ internal sealed class SaveDatabase : IDisposable
     /// Opens the save file at <paramref name="path"/>, creating it when absent or empty. Throws
     /// <see cref="UnreadableSaveFileException"/> when an existing file is not a sound save file of this game
     /// (not a database, damaged, truncated, another program's database or an unknown format version);
-    /// such a file is left exactly as it was found, journal files included.
+    /// such a file is left exactly as it was found, journal files included. Throws
+    /// <see cref="SaveStoreUnavailableException"/>, leaving the file as it is, when it cannot be written (read-only)
+    /// or the disk fails or is full: those say nothing about the file's content.
     /// </summary>
-    public static SaveDatabase Open(string path)
+    public static SaveDatabase Open(string path, bool readOnlyFile = false)
     {
-        if (HoldsAnything(path))
-        {
-            Inspect(path);
-        }
-
-        var connection = Connect(path, SqliteOpenMode.ReadWriteCreate);
         try
         {
-            Configure(connection);
-            return new SaveDatabase(connection);
+            if (HoldsAnything(path))
+            {
+                Inspect(path);
+            }
+
+            var connection = Connect(path, readOnlyFile ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate);
+            try
+            {
+                RefuseReadOnly(connection, path);
+                Configure(connection);
+                return new SaveDatabase(connection, path);
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
         }
         catch (SqliteException exception) when (MeansUnreadable(exception))
         {
-            connection.Dispose();
             throw new UnreadableSaveFileException(exception.Message, exception);
         }
-        catch
+        catch (SqliteException exception)
         {
-            connection.Dispose();
-            throw;
+            throw new SaveStoreUnavailableException($"The save file '{path}' cannot be opened: {Cause(exception)}. It was left as it is.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveStoreUnavailableException($"The save file '{path}' cannot be read: {exception.Message} It was left as it is.", exception);
         }
     }
 
     /// <summary>Writes one entry in its own committed transaction.</summary>
     public void Write(string key, SavedValue value)
     {
-        Bind(key, value);
-        write.ExecuteNonQuery();
+        try
+        {
+            Bind(key, value);
+            write.ExecuteNonQuery();
+        }
+        catch (SqliteException exception)
+        {
+            throw WriteFailed(exception);
+        }
     }
 
     /// <summary>Writes every entry in one transaction; on any failure none of them is stored.</summary>
     public void WriteAll(IReadOnlyList<KeyValuePair<string, SavedValue>> entries)
     {
-        using var transaction = connection.BeginTransaction();
-        write.Transaction = transaction;
         try
         {
-            foreach (var (key, value) in entries)
+            using var transaction = connection.BeginTransaction();
+            write.Transaction = transaction;
+            try
             {
-                Bind(key, value);
-                write.ExecuteNonQuery();
-            }
+                foreach (var (key, value) in entries)
+                {
+                    Bind(key, value);
+                    write.ExecuteNonQuery();
+                }
 
-            transaction.Commit();
+                transaction.Commit();
+            }
+            finally
+            {
+                write.Transaction = null;
+            }
         }
-        finally
+        catch (SqliteException exception)
         {
-            write.Transaction = null;
+            throw WriteFailed(exception);
+        }
+    }
+
+    private SaveFailedException WriteFailed(SqliteException exception) =>
+        new($"Your progress could not be saved to '{path}': {Cause(exception)}.", exception);
+
+    /// <summary>The cause of a failure in the player's words, for the error codes a player can do something about.</summary>
+    private static string Cause(SqliteException exception) => (exception.SqliteErrorCode & 0xFF) switch
+    {
+        8 => "the file is read-only",
+        10 => "the disk reported an error while reading or writing it",
+        13 => "the disk is full",
+        14 => "the file or its folder cannot be opened (a read-only folder, or a folder that is gone)",
+        _ => exception.Message,
+    };
+
+    /// <summary>
+    /// Refuses a save file the game may not write (SQLite opens such a file read-only without a word), so the game
+    /// says so at start instead of failing at its first save.
+    /// </summary>
+    private static void RefuseReadOnly(SqliteConnection connection, string path)
+    {
+        if (SQLitePCL.raw.sqlite3_db_readonly(connection.Handle, "main") == 1)
+        {
+            throw new SaveStoreUnavailableException($"The save file '{path}' is read-only, so your progress could not be saved.");
         }
     }
 
@@ -232,9 +286,10 @@ internal sealed class SaveDatabase : IDisposable
         }
     }
 
+    // A disk error (SQLITE_IOERR), a full disk or a read-only file says nothing about the file's content: only a file
+    // SQLite itself finds damaged or foreign is moved aside.
     private static bool MeansUnreadable(SqliteException exception) => exception.SqliteErrorCode switch
     {
-        10 => true, // SQLITE_IOERR: a short or failed read of the file
         11 => true, // SQLITE_CORRUPT
         24 => true, // SQLITE_FORMAT
         26 => true, // SQLITE_NOTADB

@@ -17,13 +17,16 @@ public sealed class SaveStore : ISaveStore, IDisposable
     private readonly object gate = new();
     private readonly DataFolderLock folderLock;
     private readonly SaveDatabase database;
+    private readonly Func<DateTimeOffset> now;
     private bool disposed;
 
-    private SaveStore(string dataFolder, DataFolderLock folderLock, SaveDatabase database)
+    private SaveStore(string dataFolder, DataFolderLock folderLock, SaveDatabase database, Func<DateTimeOffset> now, string? movedAside)
     {
         DataFolder = dataFolder;
         this.folderLock = folderLock;
         this.database = database;
+        this.now = now;
+        KeptAside = movedAside;
     }
 
     /// <summary>Full path of the data folder this store holds.</summary>
@@ -32,24 +35,50 @@ public sealed class SaveStore : ISaveStore, IDisposable
     /// <summary>Full path of the save file.</summary>
     public string FilePath => Path.Combine(DataFolder, FileName);
 
+    /// <inheritdoc />
+    public string? KeptAside { get; private set; }
+
     /// <summary>
     /// Opens the store in <paramref name="dataFolder"/>, creating the folder and the save file as needed.
     /// An existing save file that cannot be opened or read is moved aside as
     /// <c>progress.db.broken-yyyyMMdd-HHmmss</c> (stamped by <paramref name="now"/>, journal files with it), a warning
     /// naming both paths is logged, and a new save file is started; no file is ever replaced.
-    /// Throws <see cref="DataFolderInUseException"/> when another store, in this process or another, holds the folder.
+    /// Throws <see cref="DataFolderInUseException"/> when another store, in this process or another, holds the folder,
+    /// and <see cref="SaveStoreUnavailableException"/> when the folder or the file cannot be written or read from the
+    /// disk (read-only, a disk error, a full disk); such a file is left where it is.
     /// </summary>
-    public static SaveStore Open(string dataFolder, Func<DateTimeOffset> now)
+    public static SaveStore Open(string dataFolder, Func<DateTimeOffset> now) => OpenIn(dataFolder, now, readOnlyFile: false);
+
+    /// <summary>
+    /// <see cref="Open(string, Func{DateTimeOffset})"/>, optionally opening the save file read-only as the system does
+    /// for a file the user may not write (which a test running as the superuser cannot otherwise see).
+    /// </summary>
+    internal static SaveStore OpenIn(string dataFolder, Func<DateTimeOffset> now, bool readOnlyFile)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(dataFolder);
         ArgumentNullException.ThrowIfNull(now);
 
         var folder = Path.GetFullPath(dataFolder);
-        Directory.CreateDirectory(folder);
-        var folderLock = DataFolderLock.Acquire(folder);
+        DataFolderLock folderLock;
         try
         {
-            return new SaveStore(folder, folderLock, OpenOrReplaceBroken(Path.Combine(folder, FileName), now));
+            Directory.CreateDirectory(folder);
+            folderLock = DataFolderLock.Acquire(folder);
+        }
+        catch (UnauthorizedAccessException exception)
+        {
+            throw new SaveStoreUnavailableException($"The save folder '{folder}' is read-only, so your progress could not be kept there.", exception);
+        }
+        catch (IOException exception)
+        {
+            throw new SaveStoreUnavailableException($"The save folder '{folder}' cannot be used: {exception.Message}", exception);
+        }
+
+        try
+        {
+            var path = Path.Combine(folder, FileName);
+            var database = OpenOrReplaceBroken(path, now, readOnlyFile, out var movedAside);
+            return new SaveStore(folder, folderLock, database, now, movedAside);
         }
         catch
         {
@@ -84,8 +113,10 @@ public sealed class SaveStore : ISaveStore, IDisposable
 
     /// <inheritdoc />
     /// <remarks>
-    /// A record whose stored JSON no longer fits its type reads as the default and logs a warning; the stored value is
-    /// kept until the next save of that key. Throws <see cref="NotSupportedException"/> for a type the store does not hold.
+    /// A stored value that does not read as <typeparamref name="T"/> (another type, a record whose JSON no longer fits,
+    /// a number out of range, nothing at all) reads as the default: before anything can overwrite it, the whole save
+    /// file is copied aside once (see <see cref="KeptAside"/>) and a warning names the key, the cause and the copy.
+    /// Throws <see cref="NotSupportedException"/> for a type the store does not hold.
     /// </remarks>
     public T Load<T>(string key, T defaultValue)
     {
@@ -104,15 +135,16 @@ public sealed class SaveStore : ISaveStore, IDisposable
             return defaultValue;
         }
 
-        try
+        if (SavedValueCodec.TryDecode<T>(saved.Value, out var value, out var problem))
         {
-            return SavedValueCodec.TryDecode<T>(saved.Value, out var value) ? value : defaultValue;
+            return value;
         }
-        catch (JsonException exception)
-        {
-            Log.Warning($"The saved value under '{key}' no longer fits {typeof(T).Name} ({exception.Message}); the default is used.");
-            return defaultValue;
-        }
+
+        var copy = KeepDamagedCopy();
+        Log.Warning(copy is null
+            ? $"The saved value under '{key}' could not be read ({problem}); the default is used."
+            : $"The saved value under '{key}' could not be read ({problem}); the default is used, and the save file as it was is kept at '{copy}'.");
+        return defaultValue;
     }
 
     /// <inheritdoc />
@@ -158,17 +190,44 @@ public sealed class SaveStore : ISaveStore, IDisposable
         }
     }
 
-    private static SaveDatabase OpenOrReplaceBroken(string path, Func<DateTimeOffset> now)
+    private static SaveDatabase OpenOrReplaceBroken(string path, Func<DateTimeOffset> now, bool readOnlyFile, out string? movedAside)
     {
+        movedAside = null;
         try
         {
-            return SaveDatabase.Open(path);
+            return SaveDatabase.Open(path, readOnlyFile);
         }
         catch (UnreadableSaveFileException problem)
         {
-            var movedTo = BrokenSaveFile.MoveAside(path, now());
-            Log.Warning($"The save file '{path}' could not be read ({problem.Message}); it was moved to '{movedTo}' and a new save file was started.");
-            return SaveDatabase.Open(path);
+            movedAside = BrokenSaveFile.MoveAside(path, now());
+            Log.Warning($"The save file '{path}' could not be read ({problem.Message}); it was moved to '{movedAside}' and a new save file was started.");
+            return SaveDatabase.Open(path, readOnlyFile);
+        }
+    }
+
+    /// <summary>
+    /// Copies the save file as it lies on the disk (journal files with it) aside once per session, before the value
+    /// that could not be read can be saved over. Returns where the copy is, or null when it could not be made.
+    /// </summary>
+    private string? KeepDamagedCopy()
+    {
+        lock (gate)
+        {
+            if (KeptAside is not null)
+            {
+                return KeptAside;
+            }
+
+            try
+            {
+                KeptAside = BrokenSaveFile.CopyAside(FilePath, now());
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The save file '{FilePath}' holds a value that could not be read, and no copy of it could be kept: {exception.Message}");
+            }
+
+            return KeptAside;
         }
     }
 

@@ -37,8 +37,25 @@ internal static class SavedValueCodec
                 $"The save store cannot hold values of type {type}; use bool, int, float, double, string or a record with public fields.");
         }
 
-        return RecordTagPrefix + (type.FullName ?? type.Name);
+        var name = (Attribute.GetCustomAttribute(type, typeof(SavedRecordAttribute), inherit: false) as SavedRecordAttribute)?.Name;
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            throw new NotSupportedException(
+                $"The record type {type} has no [SavedRecord] name; the save file names records by a name of ours, never by the type's.");
+        }
+
+        return RecordTagPrefix + name;
     }
+
+    /// <summary>
+    /// Whether <paramref name="storedTag"/> means <paramref name="type"/>: its tag, or for a record the type's full
+    /// name, which saves written before records had names of their own carry.
+    /// </summary>
+    private static bool IsTagOf(string storedTag, Type type) =>
+        storedTag == TagOf(type)
+        || (storedTag.StartsWith(RecordTagPrefix, StringComparison.Ordinal)
+            && type.FullName is { } fullName
+            && storedTag.AsSpan(RecordTagPrefix.Length).SequenceEqual(fullName));
 
     /// <summary>Encodes <paramref name="value"/> as a value of <paramref name="type"/>. Serialisation errors propagate.</summary>
     public static SavedValue Encode(Type type, object value)
@@ -57,34 +74,57 @@ internal static class SavedValueCodec
     }
 
     /// <summary>
-    /// Decodes <paramref name="saved"/> as a <typeparamref name="T"/>. False when it was stored as another type.
-    /// Throws <see cref="JsonException"/> when a record's JSON no longer fits the record type.
+    /// Decodes <paramref name="saved"/> as a <typeparamref name="T"/>. False, with the reason in the player's words,
+    /// when it was stored as another type, holds nothing, lies outside the type's range or is a record whose JSON no
+    /// longer fits the record type.
     /// </summary>
-    public static bool TryDecode<T>(SavedValue saved, out T value)
+    public static bool TryDecode<T>(SavedValue saved, out T value, out string problem)
     {
         value = default!;
-        if (saved.TypeTag != TagOf(typeof(T)))
+        problem = string.Empty;
+        if (!IsTagOf(saved.TypeTag, typeof(T)))
         {
+            problem = $"it was stored as {saved.TypeTag}, not as {TagOf(typeof(T))}";
             return false;
         }
 
-        object? decoded = (saved.Data, typeof(T)) switch
+        object? decoded;
+        try
         {
-            (long number, var t) when t == typeof(bool) => number != 0,
-            (long number, var t) when t == typeof(int) => (int)number,
-            (long number, var t) when t == typeof(float) => BitConverter.Int32BitsToSingle((int)number),
-            (long number, var t) when t == typeof(double) => BitConverter.Int64BitsToDouble(number),
-            (string text, var t) when t == typeof(string) => text,
-            (string json, var t) when saved.TypeTag.StartsWith(RecordTagPrefix, StringComparison.Ordinal)
-                => JsonSerializer.Deserialize(json, t, RecordJson),
-            _ => null,
-        };
+            decoded = (saved.Data, typeof(T)) switch
+            {
+                (long number, var t) when t == typeof(bool) && number is 0 or 1 => number != 0,
+                (long number, var t) when t == typeof(int) && number is >= int.MinValue and <= int.MaxValue => (int)number,
+                (long number, var t) when t == typeof(float) && number is >= int.MinValue and <= int.MaxValue
+                    => BitConverter.Int32BitsToSingle((int)number),
+                (long number, var t) when t == typeof(double) => BitConverter.Int64BitsToDouble(number),
+                (string text, var t) when t == typeof(string) => text,
+                (string json, _) when saved.TypeTag.StartsWith(RecordTagPrefix, StringComparison.Ordinal)
+                    => JsonSerializer.Deserialize(json, typeof(T), RecordJson),
+                _ => null,
+            };
+        }
+        catch (JsonException exception)
+        {
+            problem = "it no longer fits the record: " + exception.Message;
+            return false;
+        }
+
         if (decoded is not T typed)
         {
+            problem = saved.Data is not (long or string) || (decoded is null && saved.TypeTag.StartsWith(RecordTagPrefix, StringComparison.Ordinal))
+                ? "it holds no value"
+                : $"its stored value {Describe(saved.Data)} is not a {TagOf(typeof(T))}";
             return false;
         }
 
         value = typed;
         return true;
+    }
+
+    private static string Describe(object data)
+    {
+        var text = Convert.ToString(data, System.Globalization.CultureInfo.InvariantCulture) ?? string.Empty;
+        return text.Length <= 40 ? "'" + text + "'" : "'" + text[..40] + "…'";
     }
 }

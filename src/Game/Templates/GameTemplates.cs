@@ -19,6 +19,9 @@ public static class GameTemplates
         PlotRewardTemplate.Register(resources, paths, ui);
         MakeMoneyTemplate.Register(resources, paths, ui);
         RecruitShopTemplate.Register(resources, paths, ui);
+        SaveNoticeTemplate.Register(resources, paths, ui);
+        AIPrinterTemplate.Register(resources, paths, ui);
+        AIPrinterPopupsTemplate.Register(resources, paths, ui);
         ChallengeTemplate.Register(resources, paths, ui);
         ChallengeListTemplate.Register(resources, paths, ui);
         MinigameResultTemplate.Register(resources, paths, ui);

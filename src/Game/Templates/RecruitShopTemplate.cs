@@ -81,7 +81,7 @@ public static class RecruitShopTemplate
         var name = ui.Text(row, "Name", string.Empty, new Vector2(420f, 60f), new Vector2(-25f, 78f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
         var level = ui.Text(row, "Level", string.Empty, new Vector2(130f, 48f), new Vector2(-170f, 18f), 38f, Style.Secondary, bold: true, align: HorizontalAlign.Left);
         var stars = new List<GameObject>();
-        for (var i = 0; i < SecItem.MaxStars; i++)
+        for (var i = 0; i < Rules.AssistantRules.MaxStars; i++)
         {
             var at = new Vector2(-70f + (i * 48f), 18f);
             ui.Image(row, "StarEmpty" + i, StarEmpty, new Vector2(44f, 44f), at);

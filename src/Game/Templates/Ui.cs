@@ -48,8 +48,8 @@ public sealed class Ui(ResourceLibrary resources)
     }
 
     /// <summary>
-    /// The root of a full-screen popup: the whole canvas, a canvas group, the open and close animation, and the screen
-    /// component (built by the caller and added here so that its fields can be wired before its hooks run).
+    /// The root of a full-screen popup: an object the size of the canvas with a canvas group, nothing more. The caller
+    /// adds the screen component and its elements.
     /// </summary>
     public GameObject Screen(string name)
     {

@@ -10,12 +10,14 @@ public sealed class SaveManyTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     /// <summary>A record that refers to itself, which JSON cannot write.</summary>
+    [SavedRecord("loop")]
     public sealed class LoopRecord
     {
         public LoopRecord? Next;
     }
 
     /// <summary>A record whose property fails when read.</summary>
+    [SavedRecord("failing")]
     public sealed class FailingRecord
     {
         public int Broken => throw new InvalidOperationException("no value");
@@ -90,7 +92,7 @@ public sealed class SaveManyTests : IDisposable
         }
 
         using var reopened = folder.Open();
-        Assert.Throws<SqliteException>(() => reopened.SaveMany([new("level", 2), new("money", 3.5), new("poison", 1), new("name", "x")]));
+        Assert.Throws<SaveFailedException>(() => reopened.SaveMany([new("level", 2), new("money", 3.5), new("poison", 1), new("name", "x")]));
 
         Assert.Equal(1, reopened.Load("level", 0));
         Assert.Equal(-1d, reopened.Load("money", -1d));

@@ -4,6 +4,7 @@ using PancakeStall.Engine.Storage;
 
 namespace PancakeStall.Engine.Tests.Storage;
 
+[SavedRecord("stall")]
 public struct StallRecord
 {
     public int Level = 1;
@@ -17,12 +18,14 @@ public struct StallRecord
     }
 }
 
+[SavedRecord("helper")]
 public sealed class HelperRecord
 {
     public string Name = "helper";
     public float Speed = 1.25f;
 }
 
+[SavedRecord("progress")]
 public sealed class ProgressRecord
 {
     public int Day = 3;

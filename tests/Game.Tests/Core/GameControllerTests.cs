@@ -69,7 +69,7 @@ public sealed class GameControllerTests
     }
 
     [Fact]
-    public void The_printer_tap_on_the_last_cell_advances_the_printer_and_past_it_does_nothing()
+    public void The_printer_tap_on_the_last_cell_advances_the_printer_and_a_count_left_past_it_is_finished_by_the_next_tap()
     {
         using var game = GameHarness.Start();
         game.Host.ExpectLog(LogLevel.Error, "is not built");
@@ -84,9 +84,12 @@ public sealed class GameControllerTests
         Assert.Equal(0, printer.printClickCount);
         Assert.Equal(pigBefore + 1, DataController.aiPrintInfo.pigClick);
 
+        // A count at or past the last cell (the game stopped before moving on, or a damaged save) would stop the
+        // printer for good: the next tap finishes that picture instead, without counting a cell.
         printer.printClickCount = cells + 1;
         DataController.RaisePrinterTap();
-        Assert.Equal(cells + 1, printer.printClickCount);
+        Assert.Equal(2, printer.printCount);
+        Assert.Equal(0, printer.printClickCount);
         Assert.Equal(pigBefore + 1, DataController.aiPrintInfo.pigClick);
     }
 

@@ -131,6 +131,8 @@ public class SettingsValidatorTests
     [InlineData("names/HomeBtnStall", "\"btn_home\"", "names.HomeBtnStall: 'btn_home' is also names.StallBtnHome")]
     [InlineData("names/Arrow/2", "\"Bed\"", "names.Arrow[2]")]
     [InlineData("ad/AppKey", "\"\"", "ad.AppKey")]
+    [InlineData("paths/PlotRewardUI", "\"UI/RewardUI\"", "paths.PlotRewardUI: 'UI/RewardUI' is also paths.RewardUI")]
+    [InlineData("paths/StartScreen", "\"UI/MakeMoneyUI\"", "paths.MakeMoneyUI: 'UI/MakeMoneyUI' is also paths.StartScreen")]
     public void One_broken_field_gives_one_message_naming_the_entry_and_the_rule(string path, string value, string fragment)
     {
         string json = Mutate(ShippedSettings.Json(), path, value);

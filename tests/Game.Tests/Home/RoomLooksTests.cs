@@ -47,7 +47,22 @@ public sealed class RoomLooksTests
         // The first bed costs nothing, so even no money reaches it.
         Assert.Same(ArrowSprite(game, affordable: true), ArrowOf(game, "Bed").Sprite);
         Assert.Same(ArrowSprite(game, affordable: false), ArrowOf(game, "Window").Sprite);
-        Assert.False(Of(game).scene_bed.Enabled);
+        Assert.Same(game.Host.World.Service<ResourceLibrary>().LoadSprite(Paths.RoomFolder + Ids.DefaultRoom[1]), Of(game).scene_bed.Sprite);
+        Assert.True(Of(game).scene_bed.Enabled);
+    }
+
+    [Fact]
+    public void A_worn_outfit_without_a_picture_shows_the_default_outfit_and_the_girl_still_takes_experience_taps()
+    {
+        using var game = StartAt(6, 0, 1e6, () => DataController.Save(Keys.WornCloth, "cloth_gone"));
+        game.Host.ExpectLog(LogLevel.Warning, "cloth_gone");
+        var girl = Of(game).girl;
+
+        Assert.True(girl.Enabled);
+        Assert.Same(game.Host.World.Service<ResourceLibrary>().LoadSprite(Paths.ClothFolder + Ids.DefaultCloth), girl.Sprite);
+        var exp = DataController.playerInfo.exp;
+        game.Driver.Tap(girl.GameObject);
+        Assert.True(DataController.playerInfo.exp > exp);
     }
 
     [Fact]

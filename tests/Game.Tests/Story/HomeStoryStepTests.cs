@@ -158,6 +158,28 @@ public sealed class HomeStoryStepTests
     }
 
     [Fact]
+    public void A_game_closed_under_the_stall_s_reward_pays_the_reward_at_the_next_start_and_never_the_stall_again()
+    {
+        using var game = Start(2, 5, Condition.None, 10000.0);
+        Assert.True(FinishDialog(game));
+        Assert.Equal(["reward"], OpenPopups(game));
+
+        // Quitting saves the spent money with the story still at the stall's step.
+        game.Restart();
+        Assert.Equal((2, 5), Position);
+        Assert.Equal(0.0, DataController.playerInfo.money);
+
+        Assert.Equal(["dialog 4"], OpenPopups(game));
+        Assert.True(FinishDialog(game));
+        Assert.Equal(["reward"], OpenPopups(game));
+        Assert.Equal(0.0, DataController.playerInfo.money);
+        Assert.True(CollectChapterReward(game));
+
+        Assert.Equal((3, 0), SavedPosition(game));
+        Assert.Equal(DataController.Settings.plotData[2].reward, DataController.playerInfo.money);
+    }
+
+    [Fact]
     public void Chapter_5_step_5_moves_to_chapter_6_in_one_call_with_the_idle_hint_and_the_chapter_list_highlighted()
     {
         using var game = Start(5, 5, Condition.None, levelOf: 6);

@@ -13,7 +13,7 @@ namespace PancakeStall.Game.Tests.Story;
 public sealed class PlayThroughTests
 {
     [Fact]
-    public void A_new_game_played_by_the_ui_alone_reaches_chapter_3_and_keeps_it_after_a_restart()
+    public void A_new_game_played_by_the_ui_alone_reaches_chapter_3_and_keeps_each_chapter_after_a_restart()
     {
         using var game = GameHarness.Start();
 
@@ -35,76 +35,6 @@ public sealed class PlayThroughTests
         // Chapter 2 at home: off to the stall.
         Assert.True(FinishDialog(game));
         Assert.True(IsHighlighted(Names.HomeBtnStall));
-        game.Driver.Tap(Names.HomeBtnStall);
-        game.Driver.Seconds(1);
-        var stall = game.Host.World.FindComponent<MakeMoneyUI>()!;
-
-        // The pot, ten taps, the first upgrade, the first helper.
-        game.Driver.Tap("PotPanel/Pot");
-        DismissReward(game);
-        Assert.True(FinishDialog(game));
-        for (var i = 0; i < 10; i++)
-        {
-            game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
-        }
-
-        Assert.True(FinishDialog(game));
-        game.Driver.Tap(Names.StallBtnUpgrade);
-        Assert.True(FinishDialog(game));
-        HireTheStoryAssistant(game);
-        Assert.Equal((2, 5), SavedPosition(game));
-
-        // Savings up to 10000, then home to buy the stall.
-        var home = stall.btns.Single(b => b.Name == Names.StallBtnHome);
-        for (var touches = 0; !home.ActiveSelf; touches++)
-        {
-            Assert.True(touches < 1000, "The savings never reached 10000.");
-            game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
-        }
-
-        var savings = DataController.playerInfo.money;
-        game.Driver.Tap(Names.StallBtnHome);
-        game.Driver.Seconds(1);
-        Assert.True(FinishDialog(game));
-        // The helper keeps earning while the dialog is read; the stall itself costs 10000.
-        Assert.True(DataController.playerInfo.money < savings - 9000, "The stall was not paid for.");
-        Assert.True(CollectChapterReward(game));
-        game.Driver.Seconds(1);
-
-        AssertChapter3Reached(game);
-        game.Restart();
-        AssertChapter3Reached(game);
-    }
-
-    // Chapter 3 step 0: the stall is hers, a helper works for her, and the chapter list is pointed at.
-    private static void AssertChapter3Reached(GameHarness game)
-    {
-        Assert.Equal((3, 0), Position);
-        Assert.Equal((3, 0), SavedPosition(game));
-        Assert.Equal(2, DataController.makeMoneyInfo.level);
-        Assert.True(DataController.IsUnlock(Ids.StoryAssistant));
-        Assert.True(DataController.makeMoneyInfo.secAddIncome > 0);
-        Assert.True(IsHighlighted(Names.HomeBtnChapters));
-        Assert.NotNull(game.Driver.TryFind(Names.HomeBtnChapters));
-    }
-
-    [Fact]
-    public void Chapter_2_on_the_stall_from_the_pot_to_10000_saved_and_back_home()
-    {
-        using var game = GameHarness.Start();
-        SaveAt(game, 2, 1);
-
-        // The home screen's step: it shows the bottom bar with the stall button and points at it. Where the home
-        // screen's own steps are not in the game, the test does what that step does.
-        if (!IsHighlighted(Names.HomeBtnStall))
-        {
-            var homeScreen = game.Host.World.FindComponent<GameUI>()!;
-            homeScreen.bottomObj.SetActive(true);
-            var stallButton = homeScreen.btnsObj.Single(b => b.Name == Names.HomeBtnStall);
-            stallButton.SetActive(true);
-            GameController.Instance.SetHighLight(stallButton);
-        }
-
         game.Driver.Tap(Names.HomeBtnStall);
         game.Driver.Seconds(1);
         var stall = game.Host.World.FindComponent<MakeMoneyUI>()!;
@@ -168,9 +98,21 @@ public sealed class PlayThroughTests
         Assert.Null(game.Host.World.FindComponent<MakeMoneyUI>());
         Assert.NotNull(game.Driver.TryFind(Names.HomeBtnStall));
         AssertChapter2Done(game);
-
+        var savings = DataController.playerInfo.money;
         game.Restart();
         AssertChapter2Done(game);
+
+        // Home, after the restart, to buy the stall.
+        game.Driver.Seconds(1);
+        Assert.True(FinishDialog(game));
+        // The helper keeps earning while the dialog is read; the stall itself costs 10000.
+        Assert.True(DataController.playerInfo.money < savings - 9000, "The stall was not paid for.");
+        Assert.True(CollectChapterReward(game));
+        game.Driver.Seconds(1);
+
+        AssertChapter3Reached(game);
+        game.Restart();
+        AssertChapter3Reached(game);
     }
 
     // What chapter 2 on the stall leaves behind, in memory and in the store.
@@ -184,12 +126,15 @@ public sealed class PlayThroughTests
         Assert.True(DataController.playerInfo.money >= 10000, $"money {DataController.playerInfo.money}");
     }
 
-    // A game that has reached the position and been closed: the player's record is written and the game restarted.
-    private static void SaveAt(GameHarness game, int chapter, int step)
+    // Chapter 3 step 0: the stall is hers, a helper works for her, and the chapter list is pointed at.
+    private static void AssertChapter3Reached(GameHarness game)
     {
-        At(chapter, step);
-        DataController.SaveAll();
-        game.Restart();
-        Assert.Equal((chapter, step), Position);
+        Assert.Equal((3, 0), Position);
+        Assert.Equal((3, 0), SavedPosition(game));
+        Assert.Equal(2, DataController.makeMoneyInfo.level);
+        Assert.True(DataController.IsUnlock(Ids.StoryAssistant));
+        Assert.True(DataController.makeMoneyInfo.secAddIncome > 0);
+        Assert.True(IsHighlighted(Names.HomeBtnChapters));
+        Assert.NotNull(game.Driver.TryFind(Names.HomeBtnChapters));
     }
 }

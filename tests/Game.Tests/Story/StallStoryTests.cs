@@ -317,7 +317,8 @@ public sealed class StallStoryTests
     [InlineData(8, 1, 2, true)]
     [InlineData(9, 1, 2, true)]
     [InlineData(7, 1, 5, true)]
-    [InlineData(11, 1, 1, false)]
+    // Taps past the tenth were saved by a game closed with the dialog open: it opens again, or the step would never end.
+    [InlineData(11, 1, 1, true)]
     public void At_step_2_the_tenth_counted_tap_opens_dialog_2_once(int clicksBefore, int touches, int doubleLevel, bool opens)
     {
         using var game = QuietGame.Start();
@@ -345,30 +346,27 @@ public sealed class StallStoryTests
     }
 
     [Theory]
-    [InlineData(2, 3, 1, true)]
-    [InlineData(2, 3, 6, true)]
-    [InlineData(2, 5, 1, false)]
-    [InlineData(3, 0, 1, false)]
-    [InlineData(4, 0, 1, false)]
-    public void A_paid_upgrade_at_step_3_opens_dialog_3_whatever_the_new_level(int chapter, int step, int level, bool opens)
+    [InlineData(2, 3, true)]
+    [InlineData(2, 5, false)]
+    [InlineData(3, 0, false)]
+    [InlineData(4, 0, false)]
+    public void A_paid_first_upgrade_at_step_3_opens_dialog_3(int chapter, int step, bool opens)
     {
         using var game = QuietGame.Start();
         At(chapter, step);
-        DataController.makeMoneyInfo.level = level;
         StallScreen.Open(game);
         DataController.playerInfo.money = DataController.GetUpgradeMoneyCost() + 1;
         game.Driver.Frames(1);
 
         game.Driver.Tap(Names.StallBtnUpgrade);
 
-        Assert.Equal(level + 1, DataController.makeMoneyInfo.level);
+        Assert.Equal(2, DataController.makeMoneyInfo.level);
         Assert.Equal(opens, OpenDialog(game) is not null);
         if (opens)
         {
             Assert.Equal(GameController.Settings.plotData[2].dialogs[3].dialog[0], ReadFirstLine(game));
             FinishDialog(game);
             Assert.Equal((2, 4), SavedPosition(game));
-            Assert.True(IsHighlighted(Names.StallBtnAssistants));
             Assert.True(game.Driver.Find(Names.StallBtnAssistants).ActiveSelf);
         }
         else
@@ -393,26 +391,41 @@ public sealed class StallStoryTests
     }
 
     [Fact]
-    public void A_game_closed_during_dialog_3_goes_on_with_the_next_upgrade()
+    public void A_game_closed_during_dialog_3_goes_on_from_that_dialog_with_the_money_left()
     {
         using var game = QuietGame.Start();
         At(2, 3);
+        DataController.playerInfo.money = DataController.GetUpgradeMoneyCost() + 1;
         DataController.SaveAll();
         StallScreen.Open(game);
-        DataController.playerInfo.money = 5000;
         game.Driver.Tap(Names.StallBtnUpgrade);
         Assert.NotNull(OpenDialog(game));
 
         game.Restart();
 
+        // The upgrade is done: its dialog opens again, and nothing asks for a second upgrade.
         Assert.Equal(2, DataController.makeMoneyInfo.level);
         Assert.Equal((2, 3), Position);
         StallScreen.Open(game);
-        Assert.True(IsHighlighted(Names.StallBtnUpgrade));
-        game.Driver.Tap(Names.StallBtnUpgrade);
-        Assert.Equal(3, DataController.makeMoneyInfo.level);
-        FinishDialog(game);
+        Assert.False(IsHighlighted(Names.StallBtnUpgrade));
+        Assert.True(FinishDialog(game));
         Assert.Equal((2, 4), SavedPosition(game));
+        Assert.Equal(2, DataController.makeMoneyInfo.level);
+
+        // The first assistant is out of reach: the stall picture stays open to earn it, and the shop lights up when
+        // the money is there.
+        var price = GameController.Settings.secData.Single(s => s.id == Ids.StoryAssistant).priceBase;
+        Assert.True(DataController.playerInfo.money < price);
+        Assert.False(IsHighlighted(Names.StallBtnAssistants));
+        for (var taps = 0; DataController.playerInfo.money < price; taps++)
+        {
+            Assert.True(taps < 500, "The stall picture earned nothing.");
+            game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
+        }
+
+        Assert.True(IsHighlighted(Names.StallBtnAssistants));
+        HireTheStoryAssistant(game);
+        Assert.Equal((2, 5), SavedPosition(game));
     }
 
     [Theory]

@@ -107,7 +107,10 @@ public sealed class StoryGateTests
     [InlineData(-1)]
     public void A_chapter_index_without_an_entry_makes_the_home_story_and_the_banner_do_nothing(int chapter)
     {
-        using var game = StartAt(chapter, 0);
+        // A save holding such an index is brought into range on load; the story screens still stand one in play.
+        using var game = StartAt(3, 1);
+        At(chapter, 0);
+        DataController.RaiseMainScreenRefresh();
 
         Assert.Empty(OpenPopups(game));
         Assert.Empty(Highlighted());

@@ -1,5 +1,6 @@
 using PancakeStall.Engine.Ads;
 using PancakeStall.Engine.Hosting;
+using PancakeStall.Engine.Logging;
 using PancakeStall.Engine.Storage;
 using PancakeStall.Game.Data;
 
@@ -55,6 +56,20 @@ internal sealed class GameHarness : IDisposable
         (Host, Ads, store) = Boot();
     }
 
+    /// <summary>
+    /// Quits the game, does <paramref name="whileClosed"/> to the data folder (as a player or a failing disk might
+    /// between two runs), and starts the game again on it, expecting the warnings that name each of
+    /// <paramref name="expectedWarnings"/>.
+    /// </summary>
+    public void RestartAfter(Action<string> whileClosed, params string[] expectedWarnings)
+    {
+        Quit();
+        Host.AssertNoUnexpectedLogs();
+        Host.Dispose();
+        whileClosed(DataFolder);
+        (Host, Ads, store) = Boot(expectedWarnings);
+    }
+
     /// <inheritdoc/>
     public void Dispose()
     {
@@ -79,9 +94,14 @@ internal sealed class GameHarness : IDisposable
         store.Dispose();
     }
 
-    private (HeadlessHost, ScriptedRewardedVideo, SaveStore) Boot()
+    private (HeadlessHost, ScriptedRewardedVideo, SaveStore) Boot(params string[] expectedWarnings)
     {
         var host = new HeadlessHost(ShippedSettings.AssetRoot);
+        foreach (var fragment in expectedWarnings)
+        {
+            host.ExpectLog(LogLevel.Warning, fragment);
+        }
+
         var ads = ScriptedRewardedVideo.Install(host.World);
         var settings = ShippedSettings.Load();
         Tune?.Invoke(settings);

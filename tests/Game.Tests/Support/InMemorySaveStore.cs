@@ -9,10 +9,14 @@ internal sealed class InMemorySaveStore : ISaveStore
 
     public int Writes { get; private set; }
 
+    /// <summary>Every write fails as a full disk would, and stores nothing.</summary>
+    public bool Refuses { get; set; }
+
     public IReadOnlyCollection<string> Keys => values.Keys;
 
     public void Save<T>(string key, T value)
     {
+        Refuse();
         Writes++;
         values[key] = value;
     }
@@ -22,6 +26,7 @@ internal sealed class InMemorySaveStore : ISaveStore
 
     public void SaveMany(IReadOnlyList<KeyValuePair<string, object>> entries)
     {
+        Refuse();
         Writes++;
         foreach (var (key, value) in entries)
         {
@@ -30,4 +35,12 @@ internal sealed class InMemorySaveStore : ISaveStore
     }
 
     public bool Has(string key) => values.ContainsKey(key);
+
+    private void Refuse()
+    {
+        if (Refuses)
+        {
+            throw new SaveFailedException("Your progress could not be saved: the disk is full.");
+        }
+    }
 }

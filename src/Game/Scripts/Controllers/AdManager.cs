@@ -11,10 +11,8 @@ namespace PancakeStall.Game.Controllers;
 /// Starts the rewarded-video service and shows videos. A caller passes the work to do after a paid-out video as one
 /// callback; it runs on the main loop 0.2 s after the reward, once. A failed video pays nothing.
 /// </summary>
-public sealed class AdManager : Component, IAdInitListener
+public sealed class AdManager : SceneSingleton<AdManager>, IAdInitListener
 {
-    private static AdManager? instance;
-
     private string appId = string.Empty;
     private string appKey = string.Empty;
     private string placementId = string.Empty;
@@ -22,27 +20,13 @@ public sealed class AdManager : Component, IAdInitListener
     private Action? rewardCallback;
     private IRewardedVideoService? service;
 
-    /// <summary>The one ad manager of the scene.</summary>
-    public static AdManager Instance
-    {
-        get
-        {
-            if (instance is null || instance.IsDestroyed)
-            {
-                instance = SceneWorld.Current?.FindComponent<AdManager>();
-            }
-
-            return instance ?? throw new InvalidOperationException("The scene has no ad manager.");
-        }
-    }
-
     /// <summary>Whether a callback waits for its video.</summary>
     public bool HasPendingCallback => rewardCallback is not null;
 
     /// <inheritdoc/>
     protected override void OnCreated()
     {
-        instance = this;
+        base.OnCreated();
         // The ids are configuration, read from the settings; they are never written to the log.
         appId = Ad.AppId;
         appKey = Ad.AppKey;

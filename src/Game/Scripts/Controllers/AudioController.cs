@@ -5,31 +5,9 @@ using PancakeStall.Game.Data;
 namespace PancakeStall.Game.Controllers;
 
 /// <summary>Plays the game's music and sound effects by name through the scene's audio channels.</summary>
-public sealed class AudioController : Component
+public sealed class AudioController : SceneSingleton<AudioController>
 {
-    private static AudioController? instance;
-
-    /// <summary>The one audio controller of the scene.</summary>
-    public static AudioController Instance
-    {
-        get
-        {
-            if (instance is null || instance.IsDestroyed)
-            {
-                instance = SceneWorld.Current?.FindComponent<AudioController>();
-            }
-
-            return instance ?? throw new InvalidOperationException("The scene has no audio controller.");
-        }
-    }
-
-    /// <summary>Whether an audio controller is still in the scene (screens ask while the game shuts down).</summary>
-    public static bool Exists => instance is { IsDestroyed: false };
-
     private AudioSystem? Audio => World?.GetService<AudioSystem>();
-
-    /// <inheritdoc/>
-    protected override void OnCreated() => instance = this;
 
     /// <summary>Plays the background music; nothing happens when it is already playing.</summary>
     public void PlayBgm() => Audio?.Music.Play(Names.BgmTrack);

@@ -58,8 +58,8 @@ public static partial class DataController
     /// <summary>Price of the next stall level.</summary>
     public static double GetUpgradeMoneyCost() => StallRules.UpgradeCost(makeMoneyInfo.level, Settings.makeMoneyData);
 
-    /// <summary>Seconds between automatic taps at an automatic-tap level; 0 when off.</summary>
-    public static float GetAutoTime(int level) => AutoTapRules.GetAutoTime(level);
+    /// <summary>Seconds between automatic taps at an automatic-tap level; 0 when off; a level above the top reads as the top.</summary>
+    public static float GetAutoTime(int level) => AutoTapRules.GetAutoTime(Math.Min(level, TopAutoTapLevel));
 
     /// <summary>An amount of money as the player sees it.</summary>
     public static string GetMoneyText(double money) =>

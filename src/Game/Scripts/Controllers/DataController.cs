@@ -1,4 +1,5 @@
 using System.Globalization;
+using PancakeStall.Engine.Logging;
 using PancakeStall.Engine.Storage;
 using PancakeStall.Game.Data;
 using PancakeStall.Game.Model;
@@ -73,6 +74,7 @@ public static partial class DataController
         makeMoneyInfo = Load(Keys.Stall, new MakeMoneyInfo(1));
         playTimeToday = Load(Keys.PlayTimePrefix + TodayKey, 0f);
         aiPrintInfo = Load(Keys.Printer, default(AIPrintInfo));
+        KeepLoadedValuesInRange();
     }
 
     /// <summary>
@@ -81,18 +83,23 @@ public static partial class DataController
     /// </summary>
     public static void SaveAll()
     {
-        Store().SaveMany(
+        var saveStore = Store();
+        Saving(() => saveStore.SaveMany(
         [
             new(Keys.Player, playerInfo),
             new(Keys.Setting, setting),
             new(Keys.Stall, makeMoneyInfo),
             new(Keys.Printer, aiPrintInfo),
             new(Keys.PlayTimePrefix + TodayKey, playTimeToday),
-        ]);
+        ]));
     }
 
     /// <summary>Stores one value under its key at once.</summary>
-    public static void Save<T>(string key, T value) => Store().Save(key, value);
+    public static void Save<T>(string key, T value)
+    {
+        var saveStore = Store();
+        Saving(() => saveStore.Save(key, value));
+    }
 
     /// <summary>The stored value under <paramref name="key"/>, or <paramref name="defaultValue"/> when absent.</summary>
     public static T Load<T>(string key, T defaultValue) => Store().Load(key, defaultValue);
@@ -132,6 +139,21 @@ public static partial class DataController
     {
         setting.isAudioOn = !setting.isAudioOn;
         SaveAll();
+    }
+
+    // A save the disk refused is told to the player and logged in one line; the state stays in memory, and the next
+    // save writes it whole, so the game goes on instead of failing half-way through the move that saved.
+    private static void Saving(Action save)
+    {
+        try
+        {
+            save();
+        }
+        catch (SaveFailedException exception)
+        {
+            Log.Error(exception.Message);
+            feedback.Alert(Texts.SaveFailedAlert);
+        }
     }
 
     private static ISaveStore Store() =>

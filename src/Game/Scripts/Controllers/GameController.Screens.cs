@@ -70,13 +70,6 @@ public sealed partial class GameController
     public MinigameResultUI? ShowMinigameResult(bool win, Popup popup) =>
         OpenScreen<MinigameResultUI>(Load(Paths.MinigameResultUI), Paths.MinigameResultUI, before: ui => ui.Init(win, popup));
 
-    /// <summary>Shows a finished printer picture.</summary>
-    public void ShowPrinterRewardPic(PrintData printData) =>
-        NotBuilt(Paths.AIPrinterPicRewardUI);
-
-    /// <summary>Shows the new-printer screen.</summary>
-    public void ShowNewPrinter() => NotBuilt(Paths.AIPrinterNewPrinterUI);
-
     /// <summary>
     /// Floats an alert: it slides in from the left in 0.2 s, rises for 2 s, fades for 2 s and is gone. Alerts overlap
     /// freely.

@@ -17,10 +17,8 @@ namespace PancakeStall.Game.Controllers;
 /// time, automatic experience and money taps, automatic printing), handles the three taps that change the state,
 /// saves on every pause and resume, and opens the screens (see the other parts of this class).
 /// </summary>
-public sealed partial class GameController : Component, IPlayerFeedback
+public sealed partial class GameController : SceneSingleton<GameController>, IPlayerFeedback
 {
-    private static GameController? instance;
-
     /// <summary>The settings asset; set in the scene before the controller is created.</summary>
     public GameSettings settings = null!;
 
@@ -47,20 +45,6 @@ public sealed partial class GameController : Component, IPlayerFeedback
     private List<TutorialHighlight> highlights = [];
     private GameObject? fingerTarget;
 
-    /// <summary>The one game controller of the scene.</summary>
-    public static GameController Instance
-    {
-        get
-        {
-            if (instance is null || instance.IsDestroyed)
-            {
-                instance = FindInScenes();
-            }
-
-            return instance ?? throw new InvalidOperationException("The scene has no game controller.");
-        }
-    }
-
     /// <summary>The settings asset.</summary>
     public static GameSettings Settings => Instance.settings;
 
@@ -74,7 +58,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
     protected override void OnCreated()
     {
         // The frame rate is the backend's: the window runs at 60 frames per second.
-        instance = this;
+        base.OnCreated();
         DataController.Init(settings, store, () => World!.Service<IClock>().LocalNow);
         DataController.Feedback = this;
         StartRoutine(nameof(Timer), Timer());
@@ -126,13 +110,22 @@ public sealed partial class GameController : Component, IPlayerFeedback
         var screen = start.Instantiate(popupRoot);
         screen.SetActive(true);
         screen.GetComponent<Popup>()?.OpenWithoutSfx();
+        ShowSaveNotice();
     }
 
     /// <inheritdoc/>
-    protected override void OnUpdate() => FollowFingerTarget();
+    protected override void OnUpdate()
+    {
+        FollowFingerTarget();
+        OpenWaitingPictures();
+    }
 
     /// <inheritdoc/>
-    protected override void OnApplicationPause(bool paused) => DataController.SaveAll();
+    protected override void OnApplicationPause(bool paused)
+    {
+        KeepWaitingPicturesUnlock(paused);
+        DataController.SaveAll();
+    }
 
     /// <inheritdoc/>
     protected override void OnDestroyed()
@@ -161,8 +154,6 @@ public sealed partial class GameController : Component, IPlayerFeedback
     /// <inheritdoc/>
     public void PlayLevelUpEffect() => AudioController.Instance.PlayEffectGroup(Names.LevelUpEffect);
 
-    private static GameController? FindInScenes() => SceneWorld.Current?.FindComponent<GameController>();
-
     private void HandleExpTap()
     {
         if (DataController.CanAddExp())
@@ -173,7 +164,7 @@ public sealed partial class GameController : Component, IPlayerFeedback
 
     private void HandleMoneyTap()
     {
-        if (DataController.playerInfo.currentPlot >= 2)
+        if (Story.AtOrAfter(2, 0))
         {
             DataController.AddMoney(DataController.ClickMoneyCount());
         }
@@ -190,8 +181,12 @@ public sealed partial class GameController : Component, IPlayerFeedback
         var printer = settings.printData[index];
         var cells = printer.printClickCount;
         var side = printer.printerPicLength;
-        if (cells > side * side)
+
+        // A picture whose last cell is already counted was never finished (the game stopped between counting the cell
+        // and moving on, or the count is damaged): this tap finishes it, or the printer would never print again.
+        if (cells >= side * side)
         {
+            FinishPicture(printer);
             return;
         }
 
@@ -199,18 +194,23 @@ public sealed partial class GameController : Component, IPlayerFeedback
         DataController.aiPrintInfo.pigClick++;
         if (cells + 1 == side * side)
         {
-            try
-            {
-                ShowPrinterRewardPic(printer);
-            }
-            catch (Exception exception)
-            {
-                // The printer must move on even when the picture cannot be shown, or it would stay stuck for good.
-                Log.Exception(exception, "finished picture");
-            }
-
-            DataController.NextAIpic();
+            FinishPicture(printer);
         }
+    }
+
+    private void FinishPicture(PrintData printer)
+    {
+        try
+        {
+            ShowPrinterRewardPic(printer);
+        }
+        catch (Exception exception)
+        {
+            // The printer must move on even when the picture cannot be shown, or it would stay stuck for good.
+            Log.Exception(exception, "finished picture");
+        }
+
+        DataController.NextAIpic();
     }
 
     private IEnumerator Timer()

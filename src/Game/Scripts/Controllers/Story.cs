@@ -62,6 +62,22 @@ public static class Story
     public static void NextWithoutSaving() => DataController.playerInfo.currentPlotStep += 1;
 
     /// <summary>
+    /// Moves one step on, without saving, only when the player is exactly at (<paramref name="chapter"/>,
+    /// <paramref name="step"/>): for a purchase that moves the story as part of its own change and saves with it.
+    /// Returns whether the story moved.
+    /// </summary>
+    public static bool NextFrom(int chapter, int step)
+    {
+        if (!At(chapter, step))
+        {
+            return false;
+        }
+
+        NextWithoutSaving();
+        return true;
+    }
+
+    /// <summary>
     /// Moves to the start of <paramref name="chapter"/>, shows its mission banner, and saves, in that order. A change
     /// of chapter always starts at step 0.
     /// </summary>
@@ -137,7 +153,21 @@ public static class Story
         held = true;
         holder = null;
         var opening = ++openings;
-        var screen = open();
+        Popup? screen;
+        try
+        {
+            screen = open();
+        }
+        catch
+        {
+            // An opener that fails opens nothing; the gate must not stay shut for the rest of the session.
+            if (opening == openings)
+            {
+                Release();
+            }
+
+            throw;
+        }
 
         // A popup that finishes at once (a dialog without lines) has already released the gate, and its callback may
         // have opened the next popup: that one holds the gate now.

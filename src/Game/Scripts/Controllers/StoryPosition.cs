@@ -22,6 +22,10 @@ public readonly record struct StoryPosition(int Chapter, int Step) : IComparable
     /// <summary>Whether <paramref name="left"/> comes after <paramref name="right"/> or is the same place.</summary>
     public static bool operator >=(StoryPosition left, StoryPosition right) => left.CompareTo(right) >= 0;
 
+    /// <summary>A position written as a pair, as the story tables do: <c>(2, 5)</c>.</summary>
+    public static implicit operator StoryPosition((int Chapter, int Step) position) =>
+        new(position.Chapter, position.Step);
+
     /// <inheritdoc/>
     public override string ToString() => $"({Chapter}, {Step})";
 }

@@ -23,6 +23,7 @@ public static class GameSettingsValidator
         CurveChecks.Run(settings, report);
         ItemChecks.Run(settings, report);
         StoryItemChecks.Run(settings, report);
+        TemplateChecks.Run(settings, report);
         if (assetRoot is not null)
         {
             ResourceChecks.Run(settings, assetRoot, report);

@@ -19,6 +19,9 @@ public sealed class KeyTable
     public string LevelSuffix = null!;
     public string StarSuffix = null!;
 
+    /// <summary>Set when the girl has paid for the stall, before the chapter reward that follows: it is never paid twice.</summary>
+    public string StallBought = null!;
+
     /// <summary>The save key of the furnishing chosen for a room part: the room prefix and the part's member name.</summary>
     public string RoomChoice(SceneType type) => RoomPrefix + type.ToString();
 }

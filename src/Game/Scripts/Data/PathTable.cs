@@ -28,6 +28,7 @@ public sealed class PathTable
     public string HouseShopUI = null!;
     public string ChallengeListUI = null!;
     public string DropMoneyUI = null!;
+    public string SaveNoticeUI = null!;
 
     // Screens opened by controls of other screens
     public string ClothShopUI = null!;

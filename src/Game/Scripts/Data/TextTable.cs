@@ -79,6 +79,26 @@ public sealed class TextTable
     public string PrinterFinished = null!;
     [Format(typeof(string))] public string PrinterLockedFormat = null!;
     [Raw] public string PicRewardPrefix = null!;
+    public string PrinterTitle = null!;
+    public string PrinterTapHint = null!;
+    public string PrinterGallery = null!;
+    public string PrinterList = null!;
+    public string PrinterUse = null!;
+    public string PrinterUnlock = null!;
+    public string GalleryEmpty = null!;
+    public string PigTitle = null!;
+    public string PigOffer = null!;
+    public string PigCollectNormal = null!;
+    public string PigCollectVideo = null!;
+    public string AutoPrintTitle = null!;
+    public string AutoPrintOffer = null!;
+    public string AutoPrintStart = null!;
+    public string PicRewardTitle = null!;
+    public string PicRewardCollect = null!;
+    public string PicRewardVideo = null!;
+    public string NewPrinterTitle = null!;
+    public string NewPrinterLine = null!;
+    public string NewPrinterOk = null!;
 
     // Video-paid boosts
     [Format(typeof(float), typeof(float))] public string AutoFormat = null!;
@@ -196,6 +216,13 @@ public sealed class TextTable
     [Count(8)] public List<List<string>> VerseOptions = null!;
     [Format(typeof(int), typeof(int))] public string VerseCounterFormat = null!;
     public string RiddleAnswer = null!;
+
+    // Save notices
+    public string SaveNoticeTitle = null!;
+    public string SaveNoticeBody = null!;
+    [Format(typeof(string))] public string SaveNoticeWhereFormat = null!;
+    public string SaveNoticeOk = null!;
+    public string SaveFailedAlert = null!;
 
     // Race and small-game screens
     public string RaceTitle = null!;

@@ -1,6 +1,9 @@
+using PancakeStall.Engine.Storage;
+
 namespace PancakeStall.Game.Model;
 
 /// <summary>The printer's saved record; all zero by default, which makes the first printer current.</summary>
+[SavedRecord("printer")]
 public struct AIPrintInfo
 {
     /// <summary>Seconds of automatic printing left.</summary>

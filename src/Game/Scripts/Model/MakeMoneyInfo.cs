@@ -1,6 +1,9 @@
+using PancakeStall.Engine.Storage;
+
 namespace PancakeStall.Game.Model;
 
 /// <summary>The stall's saved record. Field order and widths are the stored format.</summary>
+[SavedRecord("stall")]
 public struct MakeMoneyInfo
 {
     /// <summary>Pancake stage shown on the stall, 0 to 4.</summary>

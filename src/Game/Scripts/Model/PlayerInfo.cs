@@ -1,6 +1,9 @@
+using PancakeStall.Engine.Storage;
+
 namespace PancakeStall.Game.Model;
 
 /// <summary>The player's saved record. Field order and widths are the stored format.</summary>
+[SavedRecord("player")]
 public struct PlayerInfo
 {
     /// <summary>Experience collected since the start; the level is derived from it.</summary>

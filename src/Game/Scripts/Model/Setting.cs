@@ -1,6 +1,9 @@
+using PancakeStall.Engine.Storage;
+
 namespace PancakeStall.Game.Model;
 
 /// <summary>The saved sound settings.</summary>
+[SavedRecord("setting")]
 public struct Setting
 {
     public bool isMusicOn;

@@ -35,6 +35,19 @@ public static class ExpRules
         return level;
     }
 
+    /// <summary>
+    /// The highest player level a save may hold. Far beyond any play, it keeps the level's count short: the count takes
+    /// one step a level, and the level is read several times a tap.
+    /// </summary>
+    public const int TopLevel = 10_000;
+
+    /// <summary>The total experience that reaches <see cref="TopLevel"/>, summed in double precision.</summary>
+    public static double ExpOfTopLevel(ExpData curve)
+    {
+        var levels = (double)(TopLevel - 1);
+        return (levels * curve.LevelExpBase) + (curve.LevelExpAdd * levels * (levels - 1) / 2.0);
+    }
+
     /// <summary>Experience needed to go from <paramref name="level"/> to the next level.</summary>
     public static float Need(int level, ExpData curve) => curve.LevelExpBase + curve.LevelExpAdd * (level - 1);
 

@@ -18,6 +18,7 @@ internal static partial class KeyChecks
         {
             (nameof(k.Player), k.Player), (nameof(k.Setting), k.Setting), (nameof(k.Stall), k.Stall),
             (nameof(k.Printer), k.Printer), (nameof(k.WornCloth), k.WornCloth),
+            (nameof(k.StallBought), k.StallBought),
         };
         var prefixes = new (string Name, string Value)[]
         {

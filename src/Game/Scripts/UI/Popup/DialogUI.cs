@@ -83,8 +83,7 @@ public sealed class DialogUI : Popup
         tipText.GameObject.SetActive(false);
         if (lineIndex >= lines.Count)
         {
-            onClose?.Invoke();
-            Close();
+            CloseAfter(onClose);
             return;
         }
 

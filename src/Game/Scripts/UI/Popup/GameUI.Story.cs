@@ -11,9 +11,6 @@ public sealed partial class GameUI
     /// <summary>Rubbish pieces to sweep in the sweeping chapter.</summary>
     public const int RubbishCount = 5;
 
-    /// <summary>Money the girl pays for the stall at the end of chapter 2.</summary>
-    public const double StallPrice = 10000.0;
-
     /// <summary>Stall level that ends chapter 18.</summary>
     public const int LegendStallLevel = 500;
 
@@ -28,7 +25,7 @@ public sealed partial class GameUI
     public void CheckPlot()
     {
         // Two steps move straight on to the next chapter; its step is met in the same call.
-        while (RunStep())
+        while (ChapterOpensAtHome() && StoryRows.Run())
         {
         }
     }
@@ -56,138 +53,112 @@ public sealed partial class GameUI
         }
     }
 
-    // True when the step moved the story on and the check must run again at once.
-    private bool RunStep()
+    /// <summary>
+    /// The home screen's story rows, one entry per (chapter, step): what home does there, and when. Another screen's
+    /// step that plays out at home is added here as one more entry, e.g. <c>{ (20, 1), () => Highlight(X) }</c>;
+    /// see <see cref="StoryTable"/> for how rows are chosen.
+    /// </summary>
+    public StoryTable StoryRows => storyRows ??= HomeRows();
+
+    private StoryTable? storyRows;
+
+    private StoryTable HomeRows()
     {
-        var plot = Story.Chapter;
-        if (plot is null || DataController.PlayerLevel < plot.unlockLevel)
+        return new StoryTable(CheckPlot, () => IsDestroyed)
         {
-            return false;
-        }
+            { (0, 0), () => StoryRows.DialogThen(0, () => Story.StartChapter(1)) },
+            { (1, 0), StartSweeping },
+            { (2, 0), () => StoryRows.DialogThen(0, Story.Next) },
+            { (2, 1), ShowStallButton },
+            { (2, 5), CanBuyTheStall, () => Story.Dialog(4, BuyTheStall) },
+            { (3, 0), HighlightChapters },
+            { (3, 2), () => StoryRows.RewardThen(() => Story.StartChapter(4)) },
+            { (4, 0), () => StoryRows.DialogThen(0, Story.Next) },
+            { (4, 1), HighlightStall },
+            { new StoryRow((5, 5), null, StartChapter6, ChecksAgain: true) },
+            { (6, 0), HighlightChapters },
+            { new StoryRow((6, 2), null, () => Story.StartChapter(7), ChecksAgain: true) },
+            { (7, 0), () => StoryRows.DialogThen(0, OpenTheRoomUpgrade) },
+            { (7, 1), () => AllUnlocked(Ids.Unlock7), () => StoryTable.RewardThenChapter(8) },
+            { (8, 0), () => StoryRows.DialogThen(0, Story.NextWithoutSaving) },
+            { (8, 1), HighlightStall },
+            { (9, 0), () => StoryRows.DialogThen(0, Story.NextWithoutSaving) },
+            { (9, 1), HighlightChapters },
+            { (9, 3), () => StoryTable.RewardThenChapter(10) },
+            { (10, 0), () => StoryRows.DialogThen(0, NextWithTheBanner) },
+            { (10, 1), () => AllUnlocked(Ids.Unlock10), () => StoryTable.RewardThenChapter(11) },
+            { (11, 0), () => StoryRows.DialogThen(0, Story.NextWithoutSaving) },
+            { (11, 1), HighlightStall },
+            { (12, 0), () => StoryRows.DialogThen(0, Story.NextWithoutSaving) },
+            { (12, 1), HighlightStall },
+            { (13, 0), () => StoryRows.DialogThen(0, Story.NextWithoutSaving) },
+            { (13, 1), HighlightChapters },
+            { (13, 3), () => StoryTable.RewardThenChapter(14) },
 
-        switch (Story.Position)
-        {
-            case (0, 0):
-                Story.Dialog(0, () =>
-                {
-                    Story.StartChapter(1);
-                    CheckPlot();
-                });
-                break;
-            case (1, 0):
-                StartSweeping();
-                break;
-            case (2, 0):
-            case (4, 0):
-                Story.Dialog(0, () =>
-                {
-                    Story.Next();
-                    CheckPlot();
-                });
-                break;
-            case (2, 1):
-                bottomObj.SetActive(true);
-                StallButton?.SetActive(true);
-                Highlight(StallButton);
-                break;
-            case (2, 5) when DataController.playerInfo.money >= StallPrice:
-                Story.Dialog(4, BuyTheStall);
-                break;
-            case (3, 0):
-            case (6, 0):
-            case (9, 1):
-            case (13, 1):
-                Highlight(ChaptersButton);
-                break;
-            case (3, 2):
-                Story.ChapterReward(() =>
-                {
-                    Story.StartChapter(4);
-                    CheckPlot();
-                });
-                break;
-            case (4, 1):
-            case (8, 1):
-            case (11, 1):
-            case (12, 1):
-                Highlight(StallButton);
-                break;
-            case (5, 5):
-                clickTip.SetActive(true);
-                Story.StartChapter(6);
-                return true;
-            case (6, 2):
-                Story.StartChapter(7);
-                return true;
-            case (7, 0):
-                Story.Dialog(0, () =>
-                {
-                    Story.NextWithoutSaving();
-                    ShowMissionTip();
-                    upgradeObj.SetActive(true);
-                    RefreshUpgradeArrows();
-                    CheckPlot();
-                });
-                break;
-            case (7, 1) when AllUnlocked(Ids.Unlock7):
-                Story.ChapterReward(() => EndChapter(8));
-                break;
-            case (8, 0):
-            case (9, 0):
-            case (11, 0):
-            case (12, 0):
-            case (13, 0):
-                Story.Dialog(0, () =>
-                {
-                    Story.NextWithoutSaving();
-                    CheckPlot();
-                });
-                break;
-            case (9, 3):
-                Story.ChapterReward(() => EndChapter(10));
-                break;
-            case (10, 0):
-                Story.Dialog(0, () =>
-                {
-                    Story.NextWithoutSaving();
-                    ShowMissionTip();
-                    CheckPlot();
-                });
-                break;
-            case (10, 1) when AllUnlocked(Ids.Unlock10):
-                Story.ChapterReward(() => EndChapter(11));
-                break;
-            case (13, 3):
-                Story.ChapterReward(() => EndChapter(14));
-                break;
-            case (14, 0):
-                Story.Dialog(0, Story.NextWithoutSaving);
-                break;
-            case (17, 0) when AllUnlocked(Ids.Unlock17):
-                Story.ChapterReward(() => EndChapter(18));
-                break;
-            case (18, 0) when DataController.makeMoneyInfo.level >= LegendStallLevel:
-                Story.ChapterReward(() => EndChapter(19));
-                break;
-        }
-
-        return false;
+            // The last dialog of the home story: nothing at home follows it.
+            { (14, 0), () => Story.Dialog(0, Story.NextWithoutSaving) },
+            { (17, 0), () => AllUnlocked(Ids.Unlock17), () => StoryTable.RewardThenChapter(18) },
+            { (18, 0), () => DataController.makeMoneyInfo.level >= LegendStallLevel, () => StoryTable.RewardThenChapter(19) },
+        };
     }
 
-    // Chapter 2 ends at home: the girl pays for the stall, then the chapter reward. The money is not tested again
-    // when the dialog closes.
+    // Home's rows wait for the player's level to reach the chapter's; a chapter index without an entry does nothing.
+    private static bool ChapterOpensAtHome() =>
+        Story.Chapter is { } chapter && DataController.PlayerLevel >= chapter.unlockLevel;
+
+    // A stall paid for before the game closed needs no money again: its dialog and reward follow as before.
+    private static bool CanBuyTheStall() =>
+        DataController.StallBought || DataController.playerInfo.money >= DataController.StallPrice;
+
+    private void ShowStallButton()
+    {
+        bottomObj.SetActive(true);
+        StoryTable.ShowAndHighlight(StallButton);
+    }
+
+    private void HighlightStall() => StoryTable.Highlight(StallButton);
+
+    private void HighlightChapters() => StoryTable.Highlight(ChaptersButton);
+
+    private void StartChapter6()
+    {
+        clickTip.SetActive(true);
+        Story.StartChapter(6);
+    }
+
+    private void OpenTheRoomUpgrade()
+    {
+        Story.NextWithoutSaving();
+        ShowMissionTip();
+        upgradeObj.SetActive(true);
+        RefreshUpgradeArrows();
+    }
+
+    private static void NextWithTheBanner()
+    {
+        Story.NextWithoutSaving();
+        ShowMissionTip();
+    }
+
+    // Chapter 2 ends at home: the girl pays for the stall, then the chapter reward. Nothing at home can spend while
+    // the dialog is open, so the purchase meets the money the step saw; one refused all the same waits for the next
+    // check.
     private void BuyTheStall()
     {
-        DataController.SpendMoney(StallPrice);
-        Story.ChapterReward(() =>
+        var outcome = DataController.BuyStall();
+        GameController.Instance.ShowOutcome(outcome);
+        if (outcome is not (PurchaseOutcome.Done or PurchaseOutcome.AlreadyOwned))
+        {
+            return;
+        }
+
+        StoryRows.RewardThen(() =>
         {
             Story.StartChapter(3);
             foreach (var button in btnsObj)
             {
                 button.SetActive(true);
             }
-
-            CheckPlot();
         });
     }
 
@@ -201,18 +172,6 @@ public sealed partial class GameUI
         broomFingerStartX ??= finger.LocalPosition.X;
         finger.LocalPosition = finger.LocalPosition with { X = broomFingerStartX.Value };
         finger.TweenLocalX(0f, 1f).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
-    }
-
-    // The chapter-reward steps that end a chapter without checking again: the next chapter's first step waits for the
-    // next refresh of this screen.
-    private static void EndChapter(int next) => Story.StartChapter(next);
-
-    private static void Highlight(GameObject? control)
-    {
-        if (control is not null)
-        {
-            GameController.Instance.SetHighLight(control);
-        }
     }
 
     private static void ShowMissionTip() => GameController.Instance.ShowMissionTip();

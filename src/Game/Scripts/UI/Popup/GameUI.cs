@@ -119,26 +119,24 @@ public sealed partial class GameUI : Popup
     /// </summary>
     public void RefreshScreen()
     {
-        var plot = DataController.playerInfo.currentPlot;
-        var step = DataController.playerInfo.currentPlotStep;
         broomObj.SetActive(false);
         clickTip.SetActive(false);
         foreach (var piece in rubbishsObj)
         {
-            piece.SetActive(plot < 2);
+            piece.SetActive(Story.Before(2, 0));
         }
 
-        if (plot < 2 || (plot == 2 && step <= 1))
+        if (Story.Before(2, 2))
         {
             bottomObj.SetActive(false);
         }
 
-        if (plot < 7 || (plot == 7 && step == 0))
+        if (Story.Before(7, 1))
         {
             upgradeObj.SetActive(false);
         }
 
-        if (plot <= 2)
+        if (Story.Before(3, 0))
         {
             foreach (var button in btnsObj)
             {
@@ -146,7 +144,7 @@ public sealed partial class GameUI : Popup
             }
 
             profileObj.SetActive(false);
-            if (plot == 2 && step >= 1)
+            if (Story.AtOrAfter(2, 1))
             {
                 StallButton?.SetActive(true);
             }
@@ -176,12 +174,12 @@ public sealed partial class GameUI : Popup
     public void RefreshLooks()
     {
         var outfit = DataController.Load(Keys.WornCloth, Ids.DefaultCloth);
-        ShowSprite(girl, Paths.ClothFolder + outfit);
+        ShowSprite(girl, Paths.ClothFolder + outfit, Paths.ClothFolder + Ids.DefaultCloth);
         Image[] parts = [scene_window, scene_bed, scene_cupboard, scene_floor];
         for (var i = 0; i < parts.Length; i++)
         {
             var item = DataController.Load(Keys.RoomPrefix + (SceneType)i, Ids.DefaultRoom[i]);
-            ShowSprite(parts[i], Paths.RoomFolder + item);
+            ShowSprite(parts[i], Paths.RoomFolder + item, Paths.RoomFolder + Ids.DefaultRoom[i]);
         }
 
         RefreshUpgradeArrows();
@@ -275,11 +273,19 @@ public sealed partial class GameUI : Popup
     private ResourceLibrary? Resources() => World?.GetService<ResourceLibrary>();
 
     // Pictures stand by their bottom centre and are drawn at their own size, so every outfit and furnishing keeps its place.
-    private void ShowSprite(Image image, string path)
+    // An item without a picture (an unknown id, a missing file) shows the default one; without that either the picture
+    // shown so far stays. The girl carries the experience tap, so she must never go.
+    private void ShowSprite(Image image, string path, string fallback)
     {
-        var sprite = Resources()?.LoadSprite(path);
+        var resources = Resources();
+        var sprite = resources?.LoadSprite(path) ?? resources?.LoadSprite(fallback);
+        if (sprite is null)
+        {
+            return;
+        }
+
         image.Sprite = sprite;
-        image.Enabled = sprite is not null;
+        image.Enabled = true;
         image.SetNativeSize();
     }
 
@@ -290,7 +296,7 @@ public sealed partial class GameUI : Popup
         while (true)
         {
             yield return Wait.Seconds(1f);
-            if (DataController.playerInfo.currentPlot > 5)
+            if (Story.AtOrAfter(6, 0))
             {
                 idleSeconds += 1;
                 if (idleSeconds > 10)

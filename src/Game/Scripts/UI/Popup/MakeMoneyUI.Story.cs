@@ -30,10 +30,14 @@ public sealed partial class MakeMoneyUI
     /// <summary>The counted taps after which the stall's first owner speaks again.</summary>
     public const int FirstTapsCount = 10;
 
+    private StoryTable? storyRows;
+    private StoryTable? tapRows;
+    private StoryTable? upgradeRows;
+
     /// <summary>
     /// The stall's story check, run when the screen is shown, whenever a shop or the race list closes and after the
-    /// steps below: it reads the current chapter and acts on its (chapter, step) row. A position whose chapter has no
-    /// entry (a damaged save) is reported and changes nothing.
+    /// steps below: it reads the current chapter and runs its (chapter, step) row of <see cref="StoryRows"/>. A
+    /// position whose chapter has no entry (a damaged save) is reported and changes nothing.
     /// </summary>
     public void CheckPlot()
     {
@@ -43,104 +47,69 @@ public sealed partial class MakeMoneyUI
             return;
         }
 
-        switch (Story.Position)
-        {
-            case (2, 1):
-                ShowPot();
-                break;
-            case (2, 2):
-                pot.SetActive(true);
-                pl.SetActive(true);
-                profile.SetActive(true);
-                clickTip.SetActive(true);
-                RefreshPanel();
-                break;
-            case (2, 3):
-                ShowAndHighlight(Names.StallBtnUpgrade);
-                break;
-            case (2, 4):
-                ShowAndHighlight(Names.StallBtnAssistants);
-                break;
-            case (2, 5):
-                pancakeAunt.SetActive(false);
-                break;
-            case (4, 1):
-                Highlight(Names.StallBtnRace);
-                break;
-            case (4, 3):
-                OpenChapterReward(() => SetPlot(5));
-                break;
-            case (5, 0):
-                OpenDialog(0, NextPlotStep);
-                break;
-            case (5, 1):
-                HighlightCarShopWhenAffordable();
-                break;
-            case (5, 2):
-                if (DataController.IsUnlock(Ids.StoryCar1))
-                {
-                    OpenDialog(1, NextPlotStep);
-                }
-
-                break;
-            case (5, 3):
-                Highlight(Names.StallBtnAssistants);
-                break;
-            case (5, 4):
-                OpenChapterReward(NextPlotStep);
-                break;
-            case (5, 5):
-                Highlight(Names.StallBtnHome);
-                break;
-            case (8, 1):
-                Highlight(Names.StallBtnHouses);
-                break;
-            case (8, 2):
-                RewardWhenOwned(Ids.StoryHouse1, 9);
-                break;
-            case (11, 1):
-                Highlight(Names.StallBtnCars);
-                break;
-            case (11, 2):
-                RewardWhenOwned(Ids.StoryCar2, 12);
-                break;
-            case (12, 1):
-                Highlight(Names.StallBtnHouses);
-                break;
-            case (12, 2):
-                RewardWhenOwned(Ids.StoryHouse2, 13);
-                break;
-            case (14, 1):
-                RewardWhenOwned(Ids.Target14, 15);
-                break;
-            case (15, 0):
-                RewardWhenOwned(Ids.Target15, 16);
-                break;
-            case (16, 0):
-                RewardWhenOwned(Ids.Target16, 17);
-                break;
-            case (18, 0):
-                if (Stall.level >= LegendLevel)
-                {
-                    OpenChapterReward(() => SetPlot(19));
-                }
-
-                break;
-            case (19, 0):
-                RewardWhenOwned(Ids.Target19, 20);
-                break;
-        }
+        StoryRows.Run();
     }
+
+    /// <summary>
+    /// What the stall's story check does at each (chapter, step), with its condition where it has one. Every other
+    /// position does nothing here; a row whose condition fails waits for the next check. A new stall step is one more
+    /// entry.
+    /// </summary>
+    public StoryTable StoryRows => storyRows ??= new StoryTable(CheckPlot, () => IsDestroyed)
+    {
+        { (2, 1), ShowPot },
+        { (2, 2), ShowTheTapControls },
+        // A game closed while the first upgrade's dialog was open has saved the upgrade: it counts as done.
+        { (2, 3), () => Stall.level > 1, () => Story.Dialog(3, NextPlotStep) },
+        { (2, 3), () => ShowStoryPurchase(Names.StallBtnUpgrade) },
+        { (2, 4), () => ShowStoryPurchase(Names.StallBtnAssistants) },
+        { (2, 5), () => pancakeAunt.SetActive(false) },
+        { (4, 1), () => Highlight(Names.StallBtnRace) },
+        { (4, 3), () => Story.ChapterReward(() => SetPlot(5)) },
+        { (5, 0), () => Story.Dialog(0, NextPlotStep) },
+        { (5, 1), CanPayForACar, () => Highlight(Names.StallBtnCars) },
+        { (5, 2), () => Owns(Ids.StoryCar1), () => Story.Dialog(1, NextPlotStep) },
+        { (5, 3), () => Highlight(Names.StallBtnAssistants) },
+        { (5, 4), () => Story.ChapterReward(NextPlotStep) },
+        { (5, 5), () => Highlight(Names.StallBtnHome) },
+        { (8, 1), () => Highlight(Names.StallBtnHouses) },
+        { (8, 2), () => Owns(Ids.StoryHouse1), () => Story.ChapterReward(() => SetPlot(9)) },
+        { (11, 1), () => Highlight(Names.StallBtnCars) },
+        { (11, 2), () => Owns(Ids.StoryCar2), () => Story.ChapterReward(() => SetPlot(12)) },
+        { (12, 1), () => Highlight(Names.StallBtnHouses) },
+        { (12, 2), () => Owns(Ids.StoryHouse2), () => Story.ChapterReward(() => SetPlot(13)) },
+        { (14, 1), () => Owns(Ids.Target14), () => Story.ChapterReward(() => SetPlot(15)) },
+        { (15, 0), () => Owns(Ids.Target15), () => Story.ChapterReward(() => SetPlot(16)) },
+        { (16, 0), () => Owns(Ids.Target16), () => Story.ChapterReward(() => SetPlot(17)) },
+        { (18, 0), () => Stall.level >= LegendLevel, () => Story.ChapterReward(() => SetPlot(19)) },
+        { (19, 0), () => Owns(Ids.Target19), () => Story.ChapterReward(() => SetPlot(20)) },
+    };
+
+    /// <summary>
+    /// The stall's story rows met at the end of every counted tap, in this order: each such tap asks again, so a
+    /// highlight is asked for on every tap that meets its row.
+    /// </summary>
+    public StoryTable TapRows => tapRows ??= new StoryTable(CheckPlot, () => IsDestroyed)
+    {
+        { (2, 2), TenTapsMade, () => Story.Dialog(2, NextPlotStep) },
+        { (2, 3), () => ShowStoryPurchase(Names.StallBtnUpgrade) },
+        { (2, 4), () => ShowStoryPurchase(Names.StallBtnAssistants) },
+        { (2, 5), ShowSavingsAndPointHome },
+        { (5, 1), CanPayForACar, () => Highlight(Names.StallBtnCars) },
+    };
+
+    /// <summary>
+    /// The stall's story rows met at the end of every paid stall upgrade. The first upgrade of the stall's chapter
+    /// moves the story whatever level it reached: a game closed while its dialog was open has saved level 2 already,
+    /// and "exactly level 2" would never hold again.
+    /// </summary>
+    public StoryTable UpgradeRows => upgradeRows ??= new StoryTable(CheckPlot, () => IsDestroyed)
+    {
+        { (2, 3), () => Story.Dialog(3, NextPlotStep) },
+    };
 
     /// <summary>Moves the story one step on within the chapter, saves, and checks again.</summary>
-    public void NextPlotStep()
-    {
-        Story.Next();
-        if (!IsDestroyed)
-        {
-            CheckPlot();
-        }
-    }
+    public void NextPlotStep() => StoryRows.MoveAndCheck(Story.Next);
 
     /// <summary>
     /// Moves the story to the start of chapter <paramref name="plot"/>, shows its mission banner and saves. Chapters
@@ -148,10 +117,13 @@ public sealed partial class MakeMoneyUI
     /// </summary>
     public void SetPlot(int plot)
     {
-        Story.StartChapter(plot);
-        if ((plot is 5 or 9 or 13) && !IsDestroyed)
+        if (plot is 5 or 9 or 13)
         {
-            CheckPlot();
+            StoryRows.MoveAndCheck(() => Story.StartChapter(plot));
+        }
+        else
+        {
+            Story.StartChapter(plot);
         }
     }
 
@@ -170,7 +142,7 @@ public sealed partial class MakeMoneyUI
 
         GameController.Instance.Reward(
             new RewardData { RewardType = RewardType.Pot, name = Texts.PotRewardName },
-            () => OpenDialog(1, NextPlotStep));
+            () => Story.Dialog(1, NextPlotStep));
     }
 
     /// <summary>The pot has landed: it rings and its tip starts to pulse.</summary>
@@ -210,39 +182,55 @@ public sealed partial class MakeMoneyUI
         }
     }
 
-    // Runs at the end of every counted tap, in this order.
-    private void RunTapStorySteps()
+    // The first chapter's tap controls: the pot, the income panel, the name card and the tap hint.
+    private void ShowTheTapControls()
     {
-        var player = DataController.playerInfo;
-        if (Story.At(2, 2) && Stall.clickCount == FirstTapsCount)
-        {
-            OpenDialog(2, NextPlotStep);
-        }
+        pot.SetActive(true);
+        pl.SetActive(true);
+        profile.SetActive(true);
+        clickTip.SetActive(true);
+        RefreshPanel();
 
-        if (Story.At(2, 5))
+        // A game closed while this step's dialog was open has saved the taps that opened it: it opens again.
+        if (TenTapsMade())
         {
-            // The bar shows whole money as the player sees it, taken in single precision.
-            World?.GetService<HudBar>()?.Show(Texts.MoneyBarTitle, MathF.Floor((float)player.money));
-            if (player.money >= SavingsGoal)
-            {
-                ShowAndHighlight(Names.StallBtnHome);
-            }
-        }
-
-        if (Story.At(5, 1))
-        {
-            HighlightCarShopWhenAffordable();
+            Story.Dialog(2, NextPlotStep);
         }
     }
 
-    // Runs at the end of every paid stall upgrade. The first upgrade of the stall's chapter moves the story whatever
-    // level it reached: a game closed while its dialog was open has saved level 2 already, and "exactly level 2" would
-    // never hold again.
-    private void RunUpgradeStoryStep()
+    // Taps past the tenth were saved by a game closed with the dialog open; "exactly ten" would never hold again.
+    private bool TenTapsMade() => Stall.clickCount >= FirstTapsCount;
+
+    // The first upgrade and the first assistant: the button shows at once, the highlight only once the player can pay.
+    // The highlight's veil takes every tap but the button's, so lit over a price out of reach it would block the stall
+    // picture, the only way to earn the money, for good. Each counted tap asks again.
+    private void ShowStoryPurchase(string buttonName)
     {
-        if (Story.At(2, 3))
+        if (Button(buttonName) is not { } button)
         {
-            OpenDialog(3, NextPlotStep);
+            return;
+        }
+
+        button.SetActive(true);
+        var money = DataController.playerInfo.money;
+        var affordable = buttonName == Names.StallBtnUpgrade
+            ? DataController.GetUpgradeMoneyCost() < money
+            : GameController.Settings.secData.FirstOrDefault(s => s.id == Ids.StoryAssistant) is not { } assistant || assistant.priceBase <= money;
+        if (affordable && !GameController.Instance.Highlights.Any(h => !h.IsDestroyed && h.Enabled && ReferenceEquals(h.GameObject, button)))
+        {
+            StoryTable.Highlight(button);
+        }
+    }
+
+    // The savings bar shows whole money as the player sees it, taken in single precision; once the savings are in,
+    // the home button is pointed at.
+    private void ShowSavingsAndPointHome()
+    {
+        var money = DataController.playerInfo.money;
+        World?.GetService<HudBar>()?.Show(Texts.MoneyBarTitle, MathF.Floor((float)money));
+        if (money >= SavingsGoal)
+        {
+            ShowAndHighlight(Names.StallBtnHome);
         }
     }
 
@@ -265,42 +253,11 @@ public sealed partial class MakeMoneyUI
         bar.Register(Texts.MoneyBarTitle, 0f, SavingsGoal, Texts.MoneyBarDesc, icon);
     }
 
-    private void HighlightCarShopWhenAffordable()
-    {
-        if (DataController.playerInfo.money >= CarShopMoney)
-        {
-            Highlight(Names.StallBtnCars);
-        }
-    }
+    private static bool CanPayForACar() => DataController.playerInfo.money >= CarShopMoney;
 
-    private void RewardWhenOwned(string itemId, int nextPlot)
-    {
-        if (DataController.IsUnlock(itemId))
-        {
-            OpenChapterReward(() => SetPlot(nextPlot));
-        }
-    }
+    private static bool Owns(string itemId) => DataController.IsUnlock(itemId);
 
-    // A story dialog of the current chapter: waits while another story popup is open.
-    private static void OpenDialog(int index, Action then) => Story.Dialog(index, then);
+    private void ShowAndHighlight(string buttonName) => StoryTable.ShowAndHighlight(Button(buttonName));
 
-    // A chapter reward: waits while another story popup is open.
-    private static void OpenChapterReward(Action then) => Story.ChapterReward(then);
-
-    private void ShowAndHighlight(string buttonName)
-    {
-        if (Button(buttonName) is { } button)
-        {
-            button.SetActive(true);
-            GameController.Instance.SetHighLight(button);
-        }
-    }
-
-    private void Highlight(string buttonName)
-    {
-        if (Button(buttonName) is { } button)
-        {
-            GameController.Instance.SetHighLight(button);
-        }
-    }
+    private void Highlight(string buttonName) => StoryTable.Highlight(Button(buttonName));
 }

@@ -55,13 +55,16 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>Auntie Pan, the stall's first owner, shown until chapter 2 step 5.</summary>
     public GameObject pancakeAunt = null!;
 
-    /// <summary>The lucky-pot presentation: its panel (covering the stall), light, pot and tip.</summary>
+    /// <summary>The lucky-pot presentation's panel, covering the stall.</summary>
     public GameObject showPotPanel = null!;
 
+    /// <summary>The light that turns behind the pot.</summary>
     public GameObject showPotLightObj = null!;
 
+    /// <summary>The pot that drops onto its light.</summary>
     public GameObject showPotObj = null!;
 
+    /// <summary>The tip under the pot that asks for a tap; it pulses once the pot has landed.</summary>
     public GameObject showPotTip = null!;
 
     /// <summary>The number that rises on each counted tap.</summary>
@@ -82,32 +85,43 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>The stack slots for finished pancakes, in filling order.</summary>
     public List<GameObject> pancakePoolList = [];
 
+    /// <summary>The stall's title, by its level.</summary>
     public Text nameText = null!;
 
+    /// <summary>The red envelope's gauge: the taps gathered toward its payout.</summary>
     public Image hbProgress = null!;
 
+    /// <summary>The player's money.</summary>
     public Text moneyText = null!;
 
+    /// <summary>The sum of the tap-money bonuses, in percent.</summary>
     public Text totalAddText = null!;
 
+    /// <summary>The stall's level.</summary>
     public Text levelText = null!;
 
+    /// <summary>The level the upgrade goes from and to.</summary>
     public Text upgradeLevelText = null!;
 
+    /// <summary>The price of the stall's next level.</summary>
     public Text upgradeCostText = null!;
 
     /// <summary>The red envelope; interactable exactly while it is full.</summary>
     public Button hb = null!;
 
+    /// <summary>The money of one tap with every bonus.</summary>
     public Text clickMoneyCountText = null!;
 
+    /// <summary>The assistants' money per second.</summary>
     public Text secondMoneyCountText = null!;
 
     /// <summary>Where the hired assistants stand.</summary>
     public RectTransform secParent = null!;
 
+    /// <summary>The triple-money gauge: the time left of the boost.</summary>
     public Image tripleMoneyTimer = null!;
 
+    /// <summary>The money of one tap before bonuses.</summary>
     public Text clickMoneyText = null!;
 
     /// <summary>The flying drop money.</summary>
@@ -116,10 +130,13 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>The parent whose children, in order, mark the drop money's path.</summary>
     public RectTransform dropMoneyPoint = null!;
 
+    /// <summary>The car shop button's dot: the next car is affordable.</summary>
     public GameObject carTip = null!;
 
+    /// <summary>The house shop button's dot: the next house is affordable.</summary>
     public GameObject houseTip = null!;
 
+    /// <summary>The assistant shop button's dot: the next assistant is affordable.</summary>
     public GameObject secTip = null!;
 
     /// <summary>World positions of the drop money's path, taken when the screen is created.</summary>
@@ -128,8 +145,10 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>The finished pancakes now on the stack.</summary>
     public List<GameObject> stackedPancakes = [];
 
+    /// <summary>A finished pancake on the stack.</summary>
     public Template pancakePrefab = null!;
 
+    /// <summary>A hired assistant standing at the stall.</summary>
     public Template secFigurePrefab = null!;
 
     /// <summary>The last slot is filled: the next finished pancake clears the stack first.</summary>
@@ -229,7 +248,7 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>One money-tap event on the stall (the controller has already credited its money).</summary>
     public void OnMoneyTap()
     {
-        if (DataController.playerInfo.currentPlot < 2)
+        if (Story.Before(2, 0))
         {
             return;
         }
@@ -258,7 +277,7 @@ public sealed partial class MakeMoneyUI : Popup
         AudioController.Instance.PlayMoneyBGM(musicRestartTimer < 0f);
         musicPauseTimer = 0.3f;
         musicRestartTimer = 1.0f;
-        RunTapStorySteps();
+        TapRows.Run();
     }
 
     /// <summary>The title, level, upgrade, tap money and bonus texts, then the money texts, the envelope and the assistants.</summary>
@@ -346,24 +365,20 @@ public sealed partial class MakeMoneyUI : Popup
         secTip.SetActive(sec is not null && money >= sec.priceBase);
     }
 
-    /// <summary>Buys the next stall level when the money is more than its price; otherwise the not-enough-money alert.</summary>
+    /// <summary>Buys the next stall level (<see cref="DataController.UpgradeStall"/>) and shows what it came to.</summary>
     public void OnUpgradeClick()
     {
-        var cost = DataController.GetUpgradeMoneyCost();
-        if (cost < DataController.playerInfo.money)
+        var outcome = DataController.UpgradeStall();
+        GameController.Instance.ShowOutcome(outcome);
+        if (outcome != PurchaseOutcome.Done)
         {
-            AudioController.Instance.PlaySFX(SfxType.upgrade);
-            DataController.SpendMoney(cost);
-            DataController.makeMoneyInfo.level += 1;
-            DataController.SaveAll();
-            RefreshPanel();
-            RefreshShopTips();
-            RunUpgradeStoryStep();
+            return;
         }
-        else
-        {
-            GameController.Instance.OnAlertMessage(Texts.NotEnoughMoney);
-        }
+
+        AudioController.Instance.PlaySFX(SfxType.upgrade);
+        RefreshPanel();
+        RefreshShopTips();
+        UpgradeRows.Run();
     }
 
     /// <summary>Opens the mission banner.</summary>

@@ -24,7 +24,7 @@ public sealed class PlotListItem : Component
     /// <summary>Fills the row with a chapter.</summary>
     public void Init(PlotData plotData)
     {
-        arrive.SetActive(plotData.index < DataController.playerInfo.currentPlot);
+        arrive.SetActive(Story.AtOrAfter(plotData.index + 1, 0));
         nameTxt.Content = plotData.name;
         indexText.Content = (plotData.index + 1).ToString(CultureInfo.InvariantCulture);
     }

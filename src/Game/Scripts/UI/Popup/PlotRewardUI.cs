@@ -105,8 +105,7 @@ public sealed class PlotRewardUI : Popup
         paid = true;
         DataController.AddMoney(plot.reward * multiplier);
         DataController.SaveAll();
-        onClose?.Invoke();
-        Close();
+        CloseAfter(onClose);
     }
 
     private static RewardData MoneyReward(double amount) =>

@@ -69,6 +69,22 @@ public class Popup : Component, IPopup
         world?.Destroy(GameObject, destroyTime);
     }
 
+    /// <summary>
+    /// Runs <paramref name="callback"/>, then closes, whatever the callback does: a callback that throws still lets the
+    /// screen go (its exception goes on to the hook that called, which logs it), so no backdrop is left taking every tap.
+    /// </summary>
+    protected void CloseAfter(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        finally
+        {
+            Close();
+        }
+    }
+
     private void BuildBackdrop()
     {
         var parent = GameObject.Parent;

@@ -99,8 +99,7 @@ public sealed class RewardUI : Popup
         if (shownTime > minShowTime && !closed && input.PrimaryHeld)
         {
             closed = true;
-            onClose?.Invoke();
-            Close();
+            CloseAfter(onClose);
         }
     }
 

@@ -4,6 +4,7 @@ using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
+using PancakeStall.Game.Rules;
 
 namespace PancakeStall.Game.UI.Popup;
 
@@ -14,35 +15,34 @@ namespace PancakeStall.Game.UI.Popup;
 /// </summary>
 public sealed class SecItem : Component
 {
-    /// <summary>The highest level an upgrade reaches.</summary>
-    public const int MaxLevel = 100;
-
-    /// <summary>The level whose upgrade adds the tap bonus.</summary>
-    public const int TapBonusLevel = 20;
-
-    /// <summary>The most stars an assistant earns.</summary>
-    public const int MaxStars = 5;
-
+    /// <summary>The assistant's name.</summary>
     public Text secNameTxt = null!;
 
+    /// <summary>The assistant's portrait.</summary>
     public Image icon = null!;
 
+    /// <summary>The assistant's level.</summary>
     public Text levelText = null!;
 
     /// <summary>Hire for money.</summary>
     public Button getBtn = null!;
 
+    /// <summary>Buy the next level.</summary>
     public Button upgradeBtn = null!;
 
     /// <summary>Hire by video.</summary>
     public Button videoBtn = null!;
 
+    /// <summary>Earn a star by video.</summary>
     public Button starBtn = null!;
 
+    /// <summary>Shown once all stars are earned; says so when tapped.</summary>
     public Button fullStarBtn = null!;
 
+    /// <summary>The assistant's money per second at its level.</summary>
     public Text incomeText = null!;
 
+    /// <summary>The price of the row's button that costs money.</summary>
     public Text priceText = null!;
 
     /// <summary>The five stars, the first earned first.</summary>
@@ -51,6 +51,7 @@ public sealed class SecItem : Component
     /// <summary>The lock cover over the row.</summary>
     public GameObject lockImage = null!;
 
+    /// <summary>The stall level the assistant waits for.</summary>
     public Text lockText = null!;
 
     /// <summary>The tag that carries <see cref="priceText"/>; shown only beside a button that costs money.</summary>
@@ -59,21 +60,11 @@ public sealed class SecItem : Component
     /// <summary>The row's assistant.</summary>
     public SecData data = null!;
 
-    private string LevelKey => data.id + Keys.LevelSuffix;
+    private bool Hired => DataController.IsHired(data);
 
-    private string StarKey => data.id + Keys.StarSuffix;
+    private int Level => DataController.AssistantLevel(data);
 
-    private bool Hired => DataController.IsUnlock(data.id);
-
-    private int Level => DataController.Load(LevelKey, 1);
-
-    private int Stars => DataController.Load(StarKey, 0);
-
-    /// <summary>Money per second of an assistant at a level.</summary>
-    public static double IncomeAt(SecData sec, int level) => sec.incomeBase + (sec.incomeAdd * (level - 1));
-
-    /// <summary>What the row's button costs: the hire price, or the upgrade from <paramref name="level"/> to the next.</summary>
-    public static double PriceAt(SecData sec, bool hired, int level) => hired ? sec.priceBase + (sec.priceAdd * level) : sec.priceBase;
+    private int Stars => DataController.AssistantStars(data);
 
     /// <summary>Shows the assistant <paramref name="sec"/>.</summary>
     public void Init(SecData sec)
@@ -97,7 +88,7 @@ public sealed class SecItem : Component
         {
             getBtn.GameObject.SetActive(false);
             videoBtn.GameObject.SetActive(false);
-            if (level < MaxLevel)
+            if (level < AssistantRules.MaxLevel)
             {
                 starBtn.GameObject.SetActive(false);
                 upgradeBtn.GameObject.SetActive(true);
@@ -105,8 +96,8 @@ public sealed class SecItem : Component
             else
             {
                 upgradeBtn.GameObject.SetActive(false);
-                starBtn.GameObject.SetActive(starCount < MaxStars);
-                fullStarBtn.GameObject.SetActive(starCount > MaxStars - 1);
+                starBtn.GameObject.SetActive(starCount < AssistantRules.MaxStars);
+                fullStarBtn.GameObject.SetActive(starCount >= AssistantRules.MaxStars);
             }
         }
         else
@@ -119,8 +110,8 @@ public sealed class SecItem : Component
         }
 
         levelText.Content = Texts.SecLevelPrefix + level.ToString(CultureInfo.InvariantCulture);
-        incomeText.Content = DataController.GetMoneyText(IncomeAt(data, level));
-        priceText.Content = DataController.GetMoneyText(PriceAt(data, hired, level));
+        incomeText.Content = DataController.GetMoneyText(AssistantRules.IncomeAt(data, level));
+        priceText.Content = DataController.GetMoneyText(AssistantRules.PriceAt(data, hired, level));
         priceTag.SetActive(getBtn.GameObject.ActiveSelf || upgradeBtn.GameObject.ActiveSelf);
         for (var i = 0; i < stars.Count; i++)
         {
@@ -141,104 +132,79 @@ public sealed class SecItem : Component
         }
     }
 
-    /// <summary>Hires the assistant for its price; equal money is enough.</summary>
+    /// <summary>Hires the assistant for its price (<see cref="DataController.HireAssistant"/>).</summary>
     public void OnGetClick()
     {
-        if (DataController.playerInfo.money < data.priceBase)
+        var outcome = DataController.HireAssistant(data);
+        GameController.Instance.ShowOutcome(outcome);
+        if (outcome == PurchaseOutcome.Done)
         {
-            GameController.Instance.OnAlertMessage(Texts.NotEnoughMoney);
-            return;
+            ShowHired();
+            Refresh();
         }
-
-        if (Story.At(2, 4) && data.id == Ids.StoryAssistant)
-        {
-            DataController.playerInfo.currentPlotStep = 5;
-        }
-
-        DataController.Unlock(data.id);
-        DataController.makeMoneyInfo.secAddIncome += data.incomeBase;
-        DataController.RaiseIncomeChanged();
-        DataController.SpendMoney(data.priceBase);
-        DataController.SaveAll();
-        DataController.RaiseSecListChanged();
-        ShowHired();
-        Refresh();
     }
 
     /// <summary>Asks for a video that hires the assistant.</summary>
     public void OnVideoClick() => AdManager.Instance.ShowRewadAd(HireByVideo);
 
-    /// <summary>The video paid out: the assistant is hired for free. No story step moves.</summary>
+    /// <summary>The video paid out: the assistant is hired for free (<see cref="DataController.HireAssistantByVideo"/>).</summary>
     public void HireByVideo()
     {
-        DataController.Unlock(data.id);
-        DataController.makeMoneyInfo.secAddIncome += data.incomeBase;
-        DataController.SaveAll();
-        DataController.RaiseSecListChanged();
-        ShowHired();
-        Refresh();
+        if (DataController.HireAssistantByVideo(data) == PurchaseOutcome.Done)
+        {
+            ShowHired();
+            Refresh();
+        }
     }
 
-    /// <summary>Buys the next level; the one to 20 also adds the assistant's tap bonus.</summary>
+    /// <summary>
+    /// Buys the next level (<see cref="DataController.UpgradeAssistant"/>); the level that adds the tap bonus shows it.
+    /// </summary>
     public void OnUpgradeClick()
     {
-        var level = Level;
-        var price = PriceAt(data, hired: true, level);
-        if (DataController.playerInfo.money < price)
+        var outcome = DataController.UpgradeAssistant(data);
+        GameController.Instance.ShowOutcome(outcome);
+        if (outcome != PurchaseOutcome.Done)
         {
-            GameController.Instance.OnAlertMessage(Texts.NotEnoughMoney);
             return;
         }
 
-        if (Story.At(5, 3) && data.id == Ids.StoryAssistant)
-        {
-            DataController.playerInfo.currentPlotStep = 4;
-            DataController.SaveAll();
-        }
-
         AudioController.Instance.PlaySFX(SfxType.upgrade);
-        DataController.Save(LevelKey, level + 1);
-        DataController.makeMoneyInfo.secAddIncome += data.incomeAdd;
-        DataController.RaiseIncomeChanged();
-        if (level + 1 == TapBonusLevel)
+        if (Level == AssistantRules.TapBonusLevel)
         {
-            DataController.makeMoneyInfo.secClickIncome += data.addClickIncome;
-            DataController.RaiseIncomeChanged();
-            float percent = data.addClickIncome * 100f;
-            GameController.Instance.Reward(
-                new RewardData
-                {
-                    RewardType = RewardType.SECUpgrade,
-                    name = string.Format(CultureInfo.InvariantCulture, Texts.SecTapBonusRewardFormat, percent),
-                    id = data.id,
-                },
-                null);
+            ShowTapBonus();
         }
 
-        DataController.SpendMoney(price);
-        DataController.SaveAll();
         Refresh();
     }
 
     /// <summary>Asks for a video that adds a star.</summary>
     public void OnStarClick() => AdManager.Instance.ShowRewadAd(AddStar);
 
-    /// <summary>
-    /// The video paid out: one more star. The tap bonus grows by the number of stars held before this one, so the
-    /// five stars add 0, 1, 2, 3 and 4.
-    /// </summary>
+    /// <summary>The video paid out: one more star (<see cref="DataController.AddAssistantStar"/>).</summary>
     public void AddStar()
     {
-        var before = Stars;
-        DataController.Save(StarKey, before + 1);
-        DataController.makeMoneyInfo.secClickIncome += before;
-        DataController.RaiseIncomeChanged();
-        DataController.SaveAll();
-        Refresh();
+        if (DataController.AddAssistantStar(data) == PurchaseOutcome.Done)
+        {
+            Refresh();
+        }
     }
 
     /// <summary>All stars are earned: says so.</summary>
     public void OnFullStarClick() => GameController.Instance.OnAlertMessage(Texts.StarsFull);
+
+    private void ShowTapBonus()
+    {
+        float percent = data.addClickIncome * 100f;
+        GameController.Instance.Reward(
+            new RewardData
+            {
+                RewardType = RewardType.SECUpgrade,
+                name = string.Format(CultureInfo.InvariantCulture, Texts.SecTapBonusRewardFormat, percent),
+                id = data.id,
+            },
+            null);
+    }
 
     private void ShowHired() =>
         GameController.Instance.Reward(new RewardData { RewardType = RewardType.SEC, name = data.name, id = data.id }, null);

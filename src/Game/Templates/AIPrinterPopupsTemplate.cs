@@ -1,0 +1,67 @@
+using System.Numerics;
+using PancakeStall.Engine.Rendering;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// The printer's two popups: the finished picture in its frame over a light, with its reward line and the plain and
+/// video claims (no plain close: the free claim is the way out); and the new-printer announcement.
+/// </summary>
+public static class AIPrinterPopupsTemplate
+{
+    /// <summary>The finished picture's plain claim.</summary>
+    public const string CollectButton = "btn_pic_collect";
+
+    /// <summary>The finished picture's video claim.</summary>
+    public const string VideoButton = "btn_pic_video";
+
+    /// <summary>Closes the new-printer announcement.</summary>
+    public const string NewPrinterOkButton = "btn_new_printer_ok";
+
+    /// <summary>Registers both popups under their authored paths.</summary>
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui)
+    {
+        resources.RegisterTemplate(paths.AIPrinterPicRewardUI, () => BuildPictureReward(ui));
+        resources.RegisterTemplate(paths.AIPrinterNewPrinterUI, () => BuildNewPrinter(ui));
+    }
+
+    private static GameObject BuildPictureReward(Ui ui)
+    {
+        var root = ui.Screen("AIPrinterPicRewardUI");
+        AIPrinterPicRewardUI screen = null!;
+        ui.Image(root, "Light", Paths.Light, new Vector2(1000f, 1000f), new Vector2(0f, 250f), new Color(1f, 0.95f, 0.7f, 0.85f));
+        var title = ui.Text(root, "Title", Texts.PicRewardTitle, new Vector2(1000f, 120f), new Vector2(0f, 730f), 80f, Color.White, bold: true);
+        title.Outline = Style.Outline;
+
+        var frame = ui.Panel(root, "Frame", new Vector2(540f, 800f), new Vector2(0f, 240f));
+        var image = ui.Image(frame, "Picture", null, new Vector2(500f, 750f));
+        image.PreserveAspect = true;
+
+        var card = ui.Panel(root, "Card", new Vector2(880f, 540f), new Vector2(0f, -560f));
+        var line = ui.Text(card, "RewardText", string.Empty, new Vector2(800f, 100f), new Vector2(0f, 170f), 54f, Style.Green, bold: true);
+        ui.Button(card, CollectButton, Texts.PicRewardCollect, new Vector2(560f, 130f), new Vector2(0f, 20f), ButtonLook.Positive, () => screen.GetNormalReward(), 52f);
+        ui.Button(card, VideoButton, Texts.PicRewardVideo, new Vector2(600f, 130f), new Vector2(0f, -160f), ButtonLook.Video, () => screen.GetVideoReward(), 48f);
+
+        screen = PopupChrome.Attach(root, new AIPrinterPicRewardUI { image = image, rewardText = line });
+        return root;
+    }
+
+    private static GameObject BuildNewPrinter(Ui ui)
+    {
+        var root = ui.Screen("AIPrinterNewPrinterUI");
+        AIPrinterNewPrinterUI screen = null!;
+        ui.Image(root, "Light", Paths.Light, new Vector2(1000f, 1000f), new Vector2(0f, 160f), new Color(1f, 0.95f, 0.7f, 0.8f));
+        var panel = ui.TitledPanel(root, "Panel", Texts.NewPrinterTitle, new Vector2(880f, 900f), Vector2.Zero, null);
+        var picture = ui.Image(panel, "Machine", "Sprites/Printer/Machine", new Vector2(620f, 254f), new Vector2(0f, 150f));
+        var name = ui.Text(panel, "PrinterName", string.Empty, new Vector2(780f, 80f), new Vector2(0f, -60f), 60f, Style.Coral, bold: true);
+        ui.Text(panel, "Line", Texts.NewPrinterLine, new Vector2(780f, 60f), new Vector2(0f, -140f), Style.BodySize, Style.Secondary, bold: true);
+        ui.Button(panel, NewPrinterOkButton, Texts.NewPrinterOk, new Vector2(520f, 130f), new Vector2(0f, -300f), ButtonLook.Positive, () => screen.Close(), 50f);
+
+        screen = PopupChrome.Attach(root, new AIPrinterNewPrinterUI { text = name, image = picture });
+        return root;
+    }
+}
