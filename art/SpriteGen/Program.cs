@@ -18,6 +18,7 @@ for (var i = 1; i < args.Length - 1; i++)
 Ink.LoadFonts(assets);
 var sink = new SpriteSink(assets);
 UiIcons.Draw(sink);
+ShopMarks.Draw(sink);
 BarIcons.Draw(sink);
 Outfits.Draw(sink);
 RoomArt.Draw(sink);

@@ -22,6 +22,11 @@ public static class GameTemplates
         SaveNoticeTemplate.Register(resources, paths, ui);
         AIPrinterTemplate.Register(resources, paths, ui);
         AIPrinterPopupsTemplate.Register(resources, paths, ui);
+        CarShopTemplate.Register(resources, paths, ui);
+        HouseShopTemplate.Register(resources, paths, ui);
+        ClothShopTemplate.Register(resources, paths, ui);
+        ExpUpgradeTemplate.Register(resources, paths, ui);
+        SceneUpgradeTemplate.Register(resources, paths, ui);
         ChallengeTemplate.Register(resources, paths, ui);
         ChallengeListTemplate.Register(resources, paths, ui);
         MinigameResultTemplate.Register(resources, paths, ui);

@@ -273,5 +273,5 @@ public static class MakeMoneyTemplate
     }
 
     // The girl at the counter wears what she wears at home.
-    private static string WornCloth() => DataController.Load(Keys.WornCloth, Ids.DefaultCloth);
+    private static string WornCloth() => DataController.WornCloth;
 }

@@ -39,7 +39,7 @@ public sealed class RoomLooksTests
     }
 
     [Fact]
-    public void A_saved_item_that_is_not_in_the_list_compares_the_money_with_the_first_item()
+    public void A_saved_item_that_is_not_in_the_list_compares_the_money_with_the_first_item_and_shows_the_starting_one()
     {
         using var game = StartAt(7, 1, 0.0, () => DataController.Save(Keys.RoomPrefix + "Bed", "room_bed_gone"));
         game.Host.ExpectLog(LogLevel.Warning, "room_bed_gone");
@@ -47,7 +47,7 @@ public sealed class RoomLooksTests
         // The first bed costs nothing, so even no money reaches it.
         Assert.Same(ArrowSprite(game, affordable: true), ArrowOf(game, "Bed").Sprite);
         Assert.Same(ArrowSprite(game, affordable: false), ArrowOf(game, "Window").Sprite);
-        Assert.Same(game.Host.World.Service<ResourceLibrary>().LoadSprite(Paths.RoomFolder + Ids.DefaultRoom[1]), Of(game).scene_bed.Sprite);
+        Assert.Same(game.Host.World.Service<ResourceLibrary>().LoadSprite(Paths.RoomFolder + Ids.DefaultRoomOf(SceneType.Bed)), Of(game).scene_bed.Sprite);
         Assert.True(Of(game).scene_bed.Enabled);
     }
 

@@ -17,9 +17,17 @@ public sealed partial class GameController
     public void Reward(RewardData rewardData, Action? close) =>
         OpenScreen<RewardUI>(rewardUIPrefab, Paths.RewardUI, before: ui => ui.ShowReward(rewardData, close));
 
-    /// <summary>Opens the room upgrade for a room part.</summary>
-    public void ShowSceneUpgrade(int sceneType) =>
-        NotBuilt(Paths.SceneUpgradeUI);
+    /// <summary>Opens the room upgrade for a room part (0 window, 1 bed, 2 cupboard, 3 floor); another number opens nothing.</summary>
+    public void ShowSceneUpgrade(int sceneType)
+    {
+        if (!Enum.IsDefined((SceneType)sceneType))
+        {
+            Log.Error($"There is no room part {sceneType}; the room upgrade does not open.");
+            return;
+        }
+
+        OpenScreen<SceneUpgradeUI>(sceneUpgradeUIPrefab, Paths.SceneUpgradeUI, before: ui => ui.Init((SceneType)sceneType));
+    }
 
     /// <summary>Opens a dialog; <paramref name="action"/> runs after its last line. Returns the dialog, or null when it could not open.</summary>
     public DialogUI? ShowDialogUI(PlotDialogData data, Action? action) =>
@@ -104,10 +112,16 @@ public sealed partial class GameController
 
     /// <summary>
     /// Queues a tutorial highlight over <paramref name="light"/>: the fade shows, the control gets a hole and the
-    /// finger, and the control's next click takes the oldest highlight off the queue.
+    /// finger, and the control's next click takes the oldest highlight off the queue. A control that is not shown
+    /// could never take its tap: it is not queued, as if its highlight had dropped out at once.
     /// </summary>
     public void SetHighLight(GameObject light)
     {
+        if (!light.ActiveInHierarchy)
+        {
+            return;
+        }
+
         tutorialBG.GameObject.SetActive(true);
         var highlight = light.GetOrAddComponent<TutorialHighlight>();
         highlights.Add(highlight);

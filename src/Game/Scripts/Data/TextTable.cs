@@ -224,6 +224,30 @@ public sealed class TextTable
     public string SaveNoticeOk = null!;
     public string SaveFailedAlert = null!;
 
+    // Car, house and outfit shops, study and room upgrade
+    public string CarShopTitle = null!;
+    public string ShopTapBonus = null!;
+    public string CarBonusLabel = null!;
+    public string CarBuy = null!;
+    public string CarOwned = null!;
+    public string HouseShopTitle = null!;
+    public string HouseSpentLabel = null!;
+    public string HouseRentLabel = null!;
+    public string HouseCollect = null!;
+    public string HouseRentRowLabel = null!;
+    public string ClothShopTitle = null!;
+    public string ClothWear = null!;
+    public string ClothWorn = null!;
+    public string ClothWatch = null!;
+    public string ExpUpTitle = null!;
+    public string ExpUpBuy = null!;
+    public string ExpUpVideo = null!;
+    public string ExpUpCostLabel = null!;
+    public string RoomUpgradeTitle = null!;
+    public string RoomBuy = null!;
+    public string RoomNoMoney = null!;
+    public string RoomMax = null!;
+
     // Race and small-game screens
     public string RaceTitle = null!;
     public string RaceStart = null!;

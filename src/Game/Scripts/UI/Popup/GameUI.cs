@@ -100,6 +100,7 @@ public sealed partial class GameUI : Popup
         Listen(DataController.onMoneyChanged, RefreshClothTip);
         Listen(DataController.onExpChanged, RefreshClothTip);
         Listen(DataController.onClothChanged, RefreshClothTip);
+        Listen(DataController.onWardrobeSeen, RefreshClothTip);
 
         StartRoutine(nameof(timer), timer());
     }
@@ -173,13 +174,12 @@ public sealed partial class GameUI : Popup
     /// <summary>The girl in her worn outfit and the four room parts as furnished, then the arrows.</summary>
     public void RefreshLooks()
     {
-        var outfit = DataController.Load(Keys.WornCloth, Ids.DefaultCloth);
-        ShowSprite(girl, Paths.ClothFolder + outfit, Paths.ClothFolder + Ids.DefaultCloth);
+        ShowSprite(girl, Paths.ClothFolder + DataController.WornCloth, Paths.ClothFolder + Ids.DefaultCloth);
         Image[] parts = [scene_window, scene_bed, scene_cupboard, scene_floor];
         for (var i = 0; i < parts.Length; i++)
         {
-            var item = DataController.Load(Keys.RoomPrefix + (SceneType)i, Ids.DefaultRoom[i]);
-            ShowSprite(parts[i], Paths.RoomFolder + item, Paths.RoomFolder + Ids.DefaultRoom[i]);
+            var type = (SceneType)i;
+            ShowSprite(parts[i], Paths.RoomFolder + DataController.RoomPicture(type), Paths.RoomFolder + Ids.DefaultRoomOf(type));
         }
 
         RefreshUpgradeArrows();
@@ -200,9 +200,8 @@ public sealed partial class GameUI : Popup
             }
 
             var part = PartOf(child.Name);
-            var items = DataController.Settings.sceneData.Where(d => d.type == part).ToList();
-            var current = DataController.Load(Keys.RoomPrefix + part, Texts.Empty);
-            var index = current.Length == 0 ? 0 : items.FindIndex(d => d.id == current);
+            var items = DataController.RoomPart(part);
+            var index = DataController.RoomIndex(part);
             var hasNext = index + 1 < items.Count;
             image.Sprite = hasNext && DataController.playerInfo.money >= items[index + 1].price ? affordable : plain;
         }

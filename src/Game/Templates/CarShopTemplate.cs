@@ -1,0 +1,75 @@
+using System.Numerics;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// The car shop: a titled panel with the total car bonus over a scrolling list of cars; and the row, with the car's
+/// picture, name and tap bonus on the left and its price and buy button, or the owned mark, on the right.
+/// </summary>
+public static class CarShopTemplate
+{
+    /// <summary>Object name of the row's buy button.</summary>
+    public const string BuyButton = "btn_car_buy";
+
+    /// <summary>Object name of the row's owned mark.</summary>
+    public const string OwnedMark = "Owned";
+
+    /// <summary>Object name of the total car bonus.</summary>
+    public const string TotalBonus = "CarBonus";
+
+    private const string TapBonusIcon = "Sprites/UI/TapBonus";
+    private static readonly Vector2 RowSize = new(920f, 250f);
+
+    /// <summary>Registers the shop and its row under their authored paths.</summary>
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui)
+    {
+        resources.RegisterTemplate(paths.CarShopUI, () => Build(ui));
+        resources.RegisterTemplate(paths.CarShopItem, () => BuildRow(ui));
+    }
+
+    private static GameObject Build(Ui ui)
+    {
+        var root = ui.Screen("CarShopUI");
+        CarShopUI screen = null!;
+        var panel = ui.TitledPanel(root, "Panel", Texts.CarShopTitle, new Vector2(1000f, 1560f), new Vector2(0f, -20f), () => screen.Close());
+        var total = ShopParts.TotalBox(ui, panel, TotalBonus, Texts.CarBonusLabel, TapBonusIcon, Style.Coral, new Vector2(560f, 140f), new Vector2(0f, 545f));
+        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1220f), new Vector2(0f, -145f), 24f);
+        screen = PopupChrome.Attach(root, new CarShopUI { itemParent = list, incomeText = total });
+        return root;
+    }
+
+    private static GameObject BuildRow(Ui ui)
+    {
+        var row = ShopParts.Row(ui, "CarShopItem", RowSize);
+        CarShopItem item = null!;
+        var icon = ShopParts.PictureTile(ui, row, new Vector2(300f, 200f), new Vector2(-295f, 0f));
+        var name = ui.Text(row, "Name", string.Empty, new Vector2(310f, 60f), new Vector2(15f, 60f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        ui.Image(row, "BonusIcon", TapBonusIcon, new Vector2(56f, 56f), new Vector2(-112f, -18f));
+        var bonus = ui.Text(row, "Bonus", string.Empty, new Vector2(220f, 60f), new Vector2(30f, -18f), 48f, Style.Coral, bold: true, align: HorizontalAlign.Left);
+        ui.Text(row, "BonusLabel", Texts.ShopTapBonus, new Vector2(310f, 42f), new Vector2(15f, -74f), Style.SmallSize, Style.Secondary, align: HorizontalAlign.Left);
+
+        var (priceTag, price) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
+        var buy = ui.Button(row, BuyButton, Texts.CarBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), ButtonLook.Positive, () => item.OnCarGetClick());
+        var owned = ShopParts.OwnedMark(ui, row, OwnedMark, Texts.CarOwned, new Vector2(320f, 0f), new Vector2(250f, 96f));
+        var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(280f, 0f));
+
+        item = row.AddComponent(new CarShopItem
+        {
+            carNameTxt = name,
+            icon = icon,
+            descTxt = bonus,
+            getBtn = buy,
+            priceTxt = price,
+            priceTag = priceTag,
+            getedTxt = owned,
+            lockImage = cover,
+            lockLevelTxt = lockText,
+        });
+        return row;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using PancakeStall.Engine.Rendering;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// The outfit shop: a titled panel with a scrolling list of outfits; and the row, with the outfit's picture (a lock on
+/// it while it cannot be worn), its name and what it still needs, and on the right the one thing to do: wear it,
+/// watch a video for it, see the level it needs, or the mark of the one she wears.
+/// </summary>
+public static class ClothShopTemplate
+{
+    /// <summary>Object names of the row's controls.</summary>
+    public const string WearButton = "btn_cloth_wear";
+
+    public const string VideoButton = "btn_cloth_video";
+
+    public const string LevelButton = "btn_cloth_level";
+
+    public const string WornMark = "Worn";
+
+    /// <summary>Object name of the lock on the row's picture.</summary>
+    public const string LockMark = "Lock";
+
+    private const string LockIcon = "Sprites/UI/Lock";
+    private static readonly Vector2 RowSize = new(920f, 250f);
+    private static readonly Vector2 ButtonSize = new(260f, 104f);
+    private static readonly Vector2 ButtonAt = new(315f, 0f);
+
+    /// <summary>Registers the shop and its row under their authored paths.</summary>
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui)
+    {
+        resources.RegisterTemplate(paths.ClothShopUI, () => Build(ui));
+        resources.RegisterTemplate(paths.ClothShopItem, () => BuildRow(ui));
+    }
+
+    private static GameObject Build(Ui ui)
+    {
+        var root = ui.Screen("ClothShopUI");
+        ClothShopUI screen = null!;
+        var panel = ui.TitledPanel(root, "Panel", Texts.ClothShopTitle, new Vector2(1000f, 1560f), new Vector2(0f, -20f), () => screen.Close());
+        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1400f), new Vector2(0f, -70f), 24f);
+        screen = PopupChrome.Attach(root, new ClothShopUI { itemParent = list });
+        return root;
+    }
+
+    private static GameObject BuildRow(Ui ui)
+    {
+        var row = ShopParts.Row(ui, "ClothShopItem", RowSize);
+        ClothShopItem item = null!;
+        var iconAt = new Vector2(-330f, 0f);
+        var icon = ShopParts.PictureTile(ui, row, new Vector2(210f, 210f), iconAt);
+        var name = ui.Text(row, "Name", string.Empty, new Vector2(360f, 60f), new Vector2(-20f, 40f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+
+        var lockMark = ui.Node(row, LockMark, new Vector2(210f, 210f), iconAt);
+        ui.Rect(lockMark, "Shade", new Vector2(210f, 210f), Vector2.Zero, new Color(1f, 1f, 1f, 0.45f), 32f);
+        ui.Rect(lockMark, "Disc", new Vector2(84f, 84f), new Vector2(66f, -66f), Style.AlertPill, 42f);
+        ui.Image(lockMark, "LockIcon", LockIcon, new Vector2(48f, 58f), new Vector2(66f, -66f));
+
+        var wear = ui.Button(row, WearButton, Texts.ClothWear, ButtonSize, ButtonAt, ButtonLook.Positive, () => item.OnChangeCloth());
+        var worn = ShopParts.OwnedMark(ui, row, WornMark, Texts.ClothWorn, ButtonAt, new Vector2(260f, 96f));
+
+        // What a locked outfit still needs stands under its name, and comes and goes with its button.
+        var video = ui.Button(row, VideoButton, Texts.ClothWatch, ButtonSize, ButtonAt, ButtonLook.Video, () => item.OnVideoClick());
+        var videoCount = ui.Text(video.GameObject, "Count", string.Empty, new Vector2(360f, 50f), new Vector2(-335f, -30f), 40f, Style.Violet, bold: true, align: HorizontalAlign.Left);
+        var level = ui.Button(row, LevelButton, string.Empty, ButtonSize, ButtonAt, ButtonLook.Disabled, () => item.OnLevelBtnClick(), 40f);
+
+        item = row.AddComponent(new ClothShopItem
+        {
+            clothNameTxt = name,
+            icon = icon,
+            changeBtn = wear,
+            videoBtn = video,
+            unlockVideoText = videoCount,
+            levelBtn = level,
+            unlockLevelText = level.GameObject.Find("Label")!.GetComponent<Text>()!,
+            currentTxt = worn,
+            lockImage = lockMark,
+        });
+        return row;
+    }
+}

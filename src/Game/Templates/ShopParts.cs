@@ -1,0 +1,83 @@
+using System.Numerics;
+using PancakeStall.Engine.Rendering;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// The pieces the shop screens share, so that every shop reads alike: the row card, the picture tile, the price tag,
+/// the mark of what is already the player's, the lock cover and the total box under the title.
+/// </summary>
+public static class ShopParts
+{
+    /// <summary>Object name of a row's lock cover.</summary>
+    public const string LockCover = "Lock";
+
+    /// <summary>The check mark of an owned or worn item.</summary>
+    public const string CheckIcon = "Sprites/UI/Check";
+
+    private const string LockIcon = "Sprites/UI/Lock";
+
+    /// <summary>A row card: a cream face with a soft shadow.</summary>
+    public static GameObject Row(Ui ui, string name, Vector2 size)
+    {
+        var row = ui.Node(null, name, size);
+        ui.Rect(row, "Shadow", size, new Vector2(0f, -6f), Style.Shadow, 32f);
+        ui.Rect(row, "Face", size, Vector2.Zero, Style.Cream, 32f);
+        return row;
+    }
+
+    /// <summary>A peach tile with the row's picture on it, the picture kept in its own proportions.</summary>
+    public static Image PictureTile(Ui ui, GameObject row, Vector2 size, Vector2 position)
+    {
+        ui.Rect(row, "IconTile", size, position, Style.Peach, 32f);
+        var icon = ui.Image(row, "Icon", null, size - new Vector2(20f, 20f), position);
+        icon.PreserveAspect = true;
+        return icon;
+    }
+
+    /// <summary>A coin and the price beside it; returns the tag and its amount.</summary>
+    public static (GameObject Tag, Text Price) PriceTag(Ui ui, GameObject row, Vector2 position, float width = 260f)
+    {
+        var tag = ui.Node(row, "PriceTag", new Vector2(width, 60f), position);
+        ui.Image(tag, "Coin", Chrome.Coin, new Vector2(48f, 48f), new Vector2((-width / 2f) + 30f, 0f));
+        var price = ui.Text(tag, "Price", string.Empty, new Vector2(width - 70f, 56f), new Vector2(35f, 0f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        return (tag, price);
+    }
+
+    /// <summary>A green pill with a check and <paramref name="caption"/>: the item is the player's already.</summary>
+    public static GameObject OwnedMark(Ui ui, GameObject row, string name, string caption, Vector2 position, Vector2 size)
+    {
+        var mark = ui.Node(row, name, size, position);
+        ui.Rect(mark, "Pill", size, Vector2.Zero, Style.Green, size.Y / 2f);
+        ui.Image(mark, "Check", CheckIcon, new Vector2(size.Y * 0.6f, size.Y * 0.6f), new Vector2((-size.X / 2f) + (size.Y * 0.55f), 0f));
+        var text = ui.Text(mark, "Label", caption, new Vector2(size.X - (size.Y * 1.1f), size.Y - 16f), new Vector2(size.Y * 0.3f, 0f), 44f, Color.White, bold: true);
+        text.Outline = Color.Clear;
+        return mark;
+    }
+
+    /// <summary>
+    /// The lock cover: a shade over the whole row that takes its taps, with a badge naming the stall level needed.
+    /// Returns the cover and the badge's text.
+    /// </summary>
+    public static (GameObject Cover, Text Text) Lock(Ui ui, GameObject row, Vector2 size, Vector2 badgeAt)
+    {
+        var cover = ui.Node(row, LockCover, size);
+        ui.Rect(cover, "Shade", size, Vector2.Zero, Style.LockOverlay, 32f, takesTaps: true);
+        var badge = ui.Node(cover, "Badge", new Vector2(350f, 110f), badgeAt);
+        ui.Rect(badge, "Pill", new Vector2(350f, 110f), Vector2.Zero, Style.AlertPill, 55f);
+        ui.Image(badge, "LockIcon", LockIcon, new Vector2(64f, 78f), new Vector2(-122f, 0f));
+        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(250f, 68f), new Vector2(35f, 0f), 44f, Color.White, bold: true);
+        return (cover, text);
+    }
+
+    /// <summary>A cream box under the title with a label over a large amount and an icon left of it; returns the amount.</summary>
+    public static Text TotalBox(Ui ui, GameObject panel, string name, string label, string icon, Color amountColor, Vector2 size, Vector2 position)
+    {
+        var box = ui.Panel(panel, name, size, position, Style.Cream);
+        ui.Text(box, "Label", label, new Vector2(size.X - 40f, 44f), new Vector2(0f, (size.Y / 2f) - 34f), Style.SmallSize, Style.Secondary, bold: true);
+        ui.Image(box, "Icon", icon, new Vector2(60f, 60f), new Vector2((-size.X / 2f) + 60f, -22f));
+        return ui.Text(box, "Amount", string.Empty, new Vector2(size.X - 140f, 64f), new Vector2(40f, -22f), 52f, amountColor, bold: true);
+    }
+}
