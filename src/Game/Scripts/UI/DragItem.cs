@@ -87,8 +87,6 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
         }
     }
 
-    // The window took the pointer away (focus loss, a pause): the player never let go, so wherever the item is, it
-    // is no drop; it goes home as after a miss.
     /// <summary>Lets go of the item: a cancelled release is a miss, any other one is a drop at its point.</summary>
     protected void Release(PointerEvent e)
     {
@@ -98,6 +96,7 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
         }
         else if (CanDrag)
         {
+            // The window took the pointer away (focus loss, a pause): the player never let go over the target.
             ReturnHome();
         }
     }
