@@ -31,6 +31,7 @@ Rivals.Draw(sink);
 Printers.Draw(sink);
 PrinterMachine.Draw(sink);
 Anomalies.Draw(sink);
+BoostArt.Draw(sink);
 GamesArt.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");

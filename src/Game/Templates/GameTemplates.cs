@@ -27,6 +27,10 @@ public static class GameTemplates
         ClothShopTemplate.Register(resources, paths, ui);
         ExpUpgradeTemplate.Register(resources, paths, ui);
         SceneUpgradeTemplate.Register(resources, paths, ui);
+        BoostTemplates.Register(resources, paths, ui);
+        MoneyTreeTemplate.Register(resources, paths, ui);
+        OnlineRewardTemplate.Register(resources, paths, ui);
+        SettingTemplate.Register(resources, paths, ui);
         ChallengeTemplate.Register(resources, paths, ui);
         ChallengeListTemplate.Register(resources, paths, ui);
         MinigameResultTemplate.Register(resources, paths, ui);

@@ -27,6 +27,13 @@ public static class MakeMoneyTemplate
     /// <summary>Object name of the red envelope.</summary>
     public const string RedEnvelopeName = "RedEnvelope";
 
+    /// <summary>Object names of the boost openers.</summary>
+    public const string AutoMoneyName = "btn_auto_money";
+
+    public const string DoubleMoneyName = "btn_double_money";
+
+    public const string TripleName = "btn_triple";
+
     /// <summary>Stack slots on the plate.</summary>
     public const int StackSlots = 5;
 
@@ -42,6 +49,8 @@ public static class MakeMoneyTemplate
     private const string Auntie = "Sprites/Figures/Auntie";
     private const string IconMission = "Sprites/UI/BtnMission";
     private const string IconUpgrade = "Sprites/UI/BtnUpgrade";
+    private const string IconAutoMoney = "Sprites/UI/IconAutoMoney";
+    private const string IconDoubleMoney = "Sprites/UI/IconDoubleMoney";
 
     private static readonly Vector2 PancakeSize = new(170f, 51f);
 
@@ -103,6 +112,10 @@ public static class MakeMoneyTemplate
 
         ui.IconButton(root, "btn_mission", IconMission, Texts.StallMissionCaption, new Vector2(430f, 460f), () => screen.OnMissionClick(), 130f);
 
+        // The stall's boosts: automatic and doubled money taps beside the envelope (triple money is under its gauge).
+        var autoMoney = Ui.Opens(ui.IconButton(root, AutoMoneyName, IconAutoMoney, Texts.StallAutoMoneyCaption, new Vector2(-235f, 460f), null, 120f), Paths.AutoMoneyClickUI);
+        var doubleMoney = Ui.Opens(ui.IconButton(root, DoubleMoneyName, IconDoubleMoney, Texts.StallDoubleMoneyCaption, new Vector2(-50f, 460f), null, 120f), Paths.DoubleMoneyClickUI);
+
         // The booth: the cooks behind the counter, the griddle and the stack on it.
         var cook = ui.Image(root, "Cook", Paths.ClothFolder + WornCloth(), new Vector2(190f, 380f), new Vector2(-240f, -68f));
         cook.PreserveAspect = true;
@@ -112,6 +125,9 @@ public static class MakeMoneyTemplate
         var booth = ui.Image(root, StallPictureName, Booth, new Vector2(900f, 684f), new Vector2(0f, 20f), takesTaps: true);
         booth.GameObject.Tag = Tags.Money;
         booth.GameObject.AddComponent<ImageClickDetector>();
+
+        // Under the triple-money gauge, over the booth's top edge, so that the booth does not take its taps.
+        var tripleButton = Ui.Opens(ui.Button(root, TripleName, Texts.StallTripleCaption, new Vector2(200f, 72f), new Vector2(220f, 352f), ButtonLook.Primary, null, Style.SmallSize), Paths.TripleMoneyUI);
 
         var pancakeList = new List<GameObject>();
         for (var i = 0; i < 5; i++)
@@ -182,7 +198,7 @@ public static class MakeMoneyTemplate
         screen = PopupChrome.Attach(root, new MakeMoneyUI
         {
             clickTip = clickTip,
-            btns = [upgrade, assistants.GameObject, cars.GameObject, houses.GameObject, race.GameObject, home.GameObject],
+            btns = [upgrade, assistants.GameObject, cars.GameObject, houses.GameObject, race.GameObject, home.GameObject, autoMoney.GameObject, doubleMoney.GameObject, tripleButton.GameObject],
             profile = profile,
             pot = pot,
             pl = pl,

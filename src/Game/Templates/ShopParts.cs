@@ -46,12 +46,17 @@ public static class ShopParts
         return (tag, price);
     }
 
-    /// <summary>A green pill with a check and <paramref name="caption"/>: the item is the player's already.</summary>
-    public static GameObject OwnedMark(Ui ui, GameObject row, string name, string caption, Vector2 position, Vector2 size)
+    /// <summary>
+    /// A green pill with a mark (by default the check) and <paramref name="caption"/>: the item is the player's
+    /// already.
+    /// </summary>
+    public static GameObject OwnedMark(Ui ui, GameObject row, string name, string caption, Vector2 position, Vector2 size, string icon = CheckIcon)
     {
         var mark = ui.Node(row, name, size, position);
         ui.Rect(mark, "Pill", size, Vector2.Zero, Style.Green, size.Y / 2f);
-        ui.Image(mark, "Check", CheckIcon, new Vector2(size.Y * 0.6f, size.Y * 0.6f), new Vector2((-size.X / 2f) + (size.Y * 0.55f), 0f));
+        var markAt = new Vector2((-size.X / 2f) + (size.Y * 0.55f), 0f);
+        ui.Rect(mark, "Disc", new Vector2(size.Y * 0.76f, size.Y * 0.76f), markAt, Color.White, size.Y * 0.38f);
+        ui.Image(mark, "Mark", icon, new Vector2(size.Y * 0.56f, size.Y * 0.56f), markAt);
         var text = ui.Text(mark, "Label", caption, new Vector2(size.X - (size.Y * 1.1f), size.Y - 16f), new Vector2(size.Y * 0.3f, 0f), 44f, Color.White, bold: true);
         text.Outline = Color.Clear;
         return mark;

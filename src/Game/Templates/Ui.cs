@@ -3,6 +3,7 @@ using PancakeStall.Engine.Rendering;
 using PancakeStall.Engine.Resources;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
+using PancakeStall.Game.UI;
 
 namespace PancakeStall.Game.Templates;
 
@@ -175,6 +176,11 @@ public sealed class Ui(ResourceLibrary resources)
         if (onClick is not null)
         {
             button.OnClick.AddTemplateAction(onClick);
+        }
+
+        if (look == ButtonLook.Video)
+        {
+            obj.AddComponent<VideoButtonDoScale>();
         }
 
         return button;

@@ -136,10 +136,9 @@ public sealed class StallBonusTests
     }
 
     [Fact]
-    public void Tapping_the_drop_money_stops_its_flight_without_the_end_step_and_the_popup_is_not_built_yet()
+    public void Tapping_the_drop_money_stops_its_flight_without_the_end_step_and_opens_its_offer()
     {
         using var game = GameHarness.Start();
-        game.Host.ExpectLog(LogLevel.Error, Paths.DropMoneyUI);
         DataController.playerInfo.currentPlot = 3;
         var stall = StallScreen.Open(game);
         game.Driver.Seconds(64);
@@ -150,7 +149,7 @@ public sealed class StallBonusTests
 
         Assert.False(stall.DropMoney.ActiveSelf);
         Assert.False(flight.dropMoneyShowing);
-        Assert.Contains(game.Host.Problems, p => p.Level == LogLevel.Error && p.Message.Contains(Paths.DropMoneyUI, StringComparison.Ordinal));
+        Assert.NotNull(game.Host.World.FindComponent<DropMoneyUI>());
         var stoppedAt = stall.DropMoney.Transform.Position;
         // The flight's tween is gone: nothing moves the money on, and nothing would run its end step.
         Assert.Equal(0, stall.DropMoney.KillTweens());

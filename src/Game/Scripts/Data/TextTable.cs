@@ -179,6 +179,45 @@ public sealed class TextTable
     public string On = null!;
     public string Off = null!;
 
+    // Boosts, money tree, games hub, gifts and settings screens
+    public string AutoExpDesc = null!;
+    public string AutoMoneyTitle = null!;
+    public string AutoMoneyDesc = null!;
+    public string DoubleExpTitle = null!;
+    public string DoubleExpDesc = null!;
+    public string DoubleMoneyTitle = null!;
+    public string DoubleMoneyDesc = null!;
+    public string DoubleTopNext = null!;
+    public string DoubleTopCurrent = null!;
+    public string TripleTitle = null!;
+    public string TripleOffer = null!;
+    public string DropMoneyTitle = null!;
+    public string DropMoneyOffer = null!;
+    public string TreeTitle = null!;
+    public string TreeHarvestButton = null!;
+    public string TreeGrowButton = null!;
+    public string TreeGrowCaption = null!;
+    public string TreeTopLevel = null!;
+    public string GamesTitle = null!;
+    public string GamesHarvestCaption = null!;
+    public string GamesIdiom = null!;
+    public string GamesPoetry = null!;
+    public string GamesRiddle = null!;
+    public string GamesPuzzle = null!;
+    public string OnlineTitle = null!;
+    public string OnlineHint = null!;
+    public string OnlineClaim = null!;
+    public string OnlineLocked = null!;
+    public string OnlineClaimed = null!;
+    public string SettingsTitle = null!;
+    public string SettingsMusic = null!;
+    public string SettingsSound = null!;
+    public string SettingsVersion = null!;
+    public string StallAutoMoneyCaption = null!;
+    public string StallDoubleMoneyCaption = null!;
+    public string StallTripleCaption = null!;
+    public string BoostTop = null!;
+
     // Race
     [Format(typeof(string))] public string PaceFormat = null!;
     public string ChallengeBtnA = null!;
