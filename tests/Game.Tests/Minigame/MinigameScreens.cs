@@ -13,26 +13,39 @@ namespace PancakeStall.Game.Tests.Minigame;
 /// <summary>Opens the small games as their card's opener does, and reads their result as the player sees it.</summary>
 internal static class MinigameScreens
 {
+    /// <summary>The games screen's card of each small game.</summary>
+    public static string CardOf(string path) =>
+        path == Paths.MinigameIdiomUI ? MoneyTreeTemplate.IdiomCard
+        : path == Paths.MinigamePoetryUI ? MoneyTreeTemplate.PoetryCard
+        : path == Paths.MinigameRiddeUI ? MoneyTreeTemplate.RiddleCard
+        : MoneyTreeTemplate.PuzzleCard;
+
     /// <summary>
-    /// Opens the game registered under <paramref name="path"/> as a card's popup opener does (a control carrying the
-    /// opener, clicked) and lets its opening motion end.
+    /// Opens the small game registered under <paramref name="path"/> by its card on the games screen, and lets its
+    /// opening motion end. The games screen is opened as the home screen's games button does (that button shows only
+    /// from chapter 3): by a control carrying its opener, tapped.
     /// </summary>
     public static T Open<T>(GameHarness game, string path)
         where T : Popup
     {
-        // A stand-in for the games hub's card: a button carrying the opener, tapped by the player.
-        var card = new PancakeStall.Engine.Scene.GameObject("GameCard");
-        card.Transform.SizeDelta = new System.Numerics.Vector2(200f, 200f);
-        card.SetParent(GameController.Instance.PopupRoot);
-        card.AddComponent<Image>().TakesTaps = true;
-        card.AddComponent<Button>();
-        card.AddComponent(new PopupOpener { TemplatePath = path });
-        game.Driver.Frames(1);
-        game.Driver.Tap(card);
-        game.Host.World.Destroy(card);
-        var copy = GameController.Instance.PopupRoot.Children.LastOrDefault(c => c.GetComponent<T>() is not null)
-            ?? throw new InvalidOperationException($"'{path}' did not open.");
+        if (game.Driver.TryFind("MinigameListUI") is null)
+        {
+            var button = new PancakeStall.Engine.Scene.GameObject("GamesButton");
+            button.Transform.SizeDelta = new System.Numerics.Vector2(200f, 200f);
+            button.SetParent(GameController.Instance.PopupRoot);
+            button.AddComponent<Image>().TakesTaps = true;
+            button.AddComponent<Button>();
+            button.AddComponent(new PopupOpener { TemplatePath = Paths.MinigameListUI });
+            game.Driver.Frames(1);
+            game.Driver.Tap(button);
+            game.Host.World.Destroy(button);
+            game.Driver.Seconds(0.5);
+        }
+
+        game.Driver.Tap(CardOf(path));
         game.Driver.Seconds(0.4);
+        var copy = GameController.Instance.PopupRoot.Children.LastOrDefault(c => c.GetComponent<T>() is not null && !c.IsDestroying)
+            ?? throw new InvalidOperationException($"'{path}' did not open.");
         return copy.GetComponent<T>()!;
     }
 
