@@ -222,7 +222,7 @@ public sealed partial class MakeMoneyUI : Popup
 
         musicRestartTimer -= Time.DeltaTime;
         musicPauseTimer -= Time.DeltaTime;
-        if (musicPauseTimer < 0f && !IsMusicPaused())
+        if (musicPauseTimer < 0f && !AudioController.Instance.IsMusicPaused())
         {
             AudioController.Instance.PauseBGM();
         }
@@ -498,8 +498,6 @@ public sealed partial class MakeMoneyUI : Popup
     }
 
     private GameObject? Button(string name) => btns.FirstOrDefault(b => b.Name == name);
-
-    private bool IsMusicPaused() => World?.GetService<AudioSystem>()?.Music.IsPaused ?? false;
 
     private static string TapNumber(double money) =>
         string.Format(CultureInfo.InvariantCulture, Texts.TapNumberFormat, DataController.GetMoneyText(money));
