@@ -32,6 +32,7 @@ Printers.Draw(sink);
 PrinterMachine.Draw(sink);
 Anomalies.Draw(sink);
 BoostArt.Draw(sink);
+GamesArt.Draw(sink);
 LeaveHomeArt.Draw(sink);
 OdditiesRoomArt.Draw(sink);
 DressUpArt.Draw(sink);

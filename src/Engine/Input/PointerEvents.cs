@@ -28,8 +28,8 @@ public sealed class PointerEvent
     public GameObject? Pressed { get; }
 
     /// <summary>
-    /// True on an up or drag end that the player did not make: the window lost focus or the pointer while it was held,
-    /// and the input layer let go of it where it last was.
+    /// For up and drag-end events: the player did not let go, the window took the pointer away (focus loss, a pause),
+    /// so the release happened where the pointer last was. A drop there is no drop.
     /// </summary>
     public bool Cancelled { get; }
 }

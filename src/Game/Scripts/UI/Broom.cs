@@ -49,15 +49,6 @@ public sealed class Broom : DragItem
         }
     }
 
-    /// <inheritdoc/>
-    protected override void OnCancelled()
-    {
-        if (!isSweeping)
-        {
-            ReturnHome();
-        }
-    }
-
     /// <summary>Sweeps the first shown piece under the screen point, or goes back home when there is none.</summary>
     public void TrySweep(Vector2 screenPoint)
     {

@@ -9,8 +9,7 @@ namespace PancakeStall.Game.UI;
 /// Something the player drags onto a place in a scene: the brooms, and every later item that is picked up and
 /// dropped. It follows the pointer in the local space of the popup root, keeping the offset at which it was grabbed;
 /// on release the first accepted target under the pointer, in list order, is a hit, and a miss puts the item back
-/// where it started. Each item adds its own gate and its own action on a hit. A release the player did not make (the
-/// window took the pointer away) is no drop: it counts as a miss.
+/// where it started. Each item adds its own gate and its own action on a hit.
 /// </summary>
 public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
@@ -46,10 +45,9 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     /// <inheritdoc/>
     public void OnPointerDown(PointerEvent e)
     {
-        OnGrabbed();
-        if (rootRect.ScreenPointToLocal(e.Position, out var point))
+        if (!ReleasesOnDragEnd)
         {
-            dragOffset = dragRect.AnchoredPosition - point;
+            Grab(e.Position);
         }
     }
 
@@ -74,17 +72,42 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     /// <inheritdoc/>
     public void OnPointerUp(PointerEvent e)
     {
-        if (e.Cancelled)
+        if (!ReleasesOnDragEnd)
         {
-            OnCancelled();
-        }
-        else
-        {
-            OnReleased(e.Position);
+            Release(e);
         }
     }
 
-    /// <summary>Runs at pointer down, before the grip offset is taken (so it is taken in whatever parent this leaves).</summary>
+    /// <summary>
+    /// Whether the item is grabbed when a drag starts and dropped when it ends, so that a plain tap on it does
+    /// nothing; otherwise it is grabbed at the pointer down and dropped at the pointer up.
+    /// </summary>
+    protected virtual bool ReleasesOnDragEnd => false;
+
+    /// <summary>Takes the grab offset for a pointer at a screen point.</summary>
+    protected void Grab(Vector2 screenPoint)
+    {
+        OnGrabbed();
+        if (rootRect.ScreenPointToLocal(screenPoint, out var point))
+        {
+            dragOffset = dragRect.AnchoredPosition - point;
+        }
+    }
+
+    /// <summary>Lets go of the item: a cancelled release is a miss, any other one is a drop at its point.</summary>
+    protected void Release(PointerEvent e)
+    {
+        if (!e.Cancelled)
+        {
+            OnReleased(e.Position);
+        }
+        else
+        {
+            OnCancelled();
+        }
+    }
+
+    /// <summary>Runs when the item is grabbed, before the grip offset is taken (so it is taken in whatever parent this leaves).</summary>
     protected virtual void OnGrabbed()
     {
     }
@@ -94,13 +117,22 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     {
     }
 
+    /// <summary>
+    /// The window took the pointer away (focus loss, a pause): the player never let go over the target, so by default
+    /// an item that may move goes home.
+    /// </summary>
+    protected virtual void OnCancelled()
+    {
+        if (CanDrag)
+        {
+            ReturnHome();
+        }
+    }
+
     /// <summary>Runs after each step that moved the item.</summary>
     protected virtual void OnDragged()
     {
     }
-
-    /// <summary>The pointer was taken away without a release: a miss, so the item goes home by default.</summary>
-    protected virtual void OnCancelled() => ReturnHome();
 
     /// <summary>The pointer that held the item was let go at a screen point.</summary>
     protected abstract void OnReleased(Vector2 screenPoint);

@@ -46,15 +46,6 @@ public sealed class ReturnItem : DragItem
         }
     }
 
-    /// <inheritdoc/>
-    protected override void OnCancelled()
-    {
-        if (leaveHomeUI.startReturn)
-        {
-            ReturnHome();
-        }
-    }
-
     /// <summary>Packs the item when the point lies on one of its places, or sends it home.</summary>
     public void TryReturn(Vector2 screenPoint)
     {
