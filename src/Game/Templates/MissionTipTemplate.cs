@@ -41,8 +41,8 @@ public static class MissionTipTemplate
         ui.Rect(panel, "RibbonShadow", ribbonSize, ribbonAt + new Vector2(0f, -6f), Style.Shadow, ribbonSize.Y / 2f);
         ui.Rect(panel, "Ribbon", ribbonSize, ribbonAt, Style.Coral, ribbonSize.Y / 2f);
         ui.Image(panel, "Icon", "Sprites/UI/BtnMission", new Vector2(110f, 110f), new Vector2(-(size.X / 2f) + Style.Padding + 55f, 66f));
-        var title = ui.Text(panel, "Title", string.Empty, ribbonSize - new Vector2(60f, 16f), ribbonAt, Style.TitleSize, Color.White, bold: true);
-        var tip = ui.Text(panel, "Tip", string.Empty, new Vector2(size.X - 60f, 120f), new Vector2(0f, -66f), 42f, Style.Cocoa, bold: true, wrap: true);
+        var title = ui.Text(panel, "Title", string.Empty, ribbonSize - new Vector2(60f, 16f), ribbonAt, Style.Title);
+        var tip = ui.Text(panel, "Tip", string.Empty, new Vector2(size.X - 60f, 120f), new Vector2(0f, -66f), Style.Body.Sized(42f).Strong.Wrapped);
 
         var button = panel.AddComponent<Button>();
         button.TargetGraphic = face;
