@@ -25,6 +25,8 @@ public sealed record CommandLine
           --msaa on|off             4x multisampling (default: off; round shapes have smooth edges without
                                     it, and it doubles the cost of a frame on a software renderer)
           --play FILE               play a script of taps, drags, waits and screenshots, then quit
+                                    (shot files are written relative to the current folder)
+          --check-screenshot FILE   check that a PNG screenshot is not blank instead of running the game
           --help                    show this text
         """;
 

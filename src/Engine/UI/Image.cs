@@ -101,11 +101,6 @@ public sealed class Image : Graphic
             return false;
         }
 
-        if (Sprite is null ? CornerRadius > 0f : !Sprite.Texture.IsOpaque)
-        {
-            return false;
-        }
-
         var (localMin, localMax) = Transform.LocalRect;
         if (PreserveAspect && Sprite is not null)
         {
@@ -114,7 +109,10 @@ public sealed class Image : Graphic
 
         var worldMin = Vector2.Transform(localMin, m);
         var worldMax = Vector2.Transform(localMax, m);
-        return worldMin.X <= min.X && worldMin.Y <= min.Y && worldMax.X >= max.X && worldMax.Y >= max.Y;
+        var covers = worldMin.X <= min.X && worldMin.Y <= min.Y && worldMax.X >= max.X && worldMax.Y >= max.Y;
+
+        // Whether the sprite is opaque is asked last: the first answer may mean reading its pixels.
+        return covers && (Sprite is null ? CornerRadius <= 0f : Sprite.Texture.IsOpaque);
     }
 
     private (Vector2 Min, Vector2 Max, RectF Source) Cut(Vector2 min, Vector2 max, RectF source)

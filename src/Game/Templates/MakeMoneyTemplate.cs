@@ -93,7 +93,7 @@ public static class MakeMoneyTemplate
 
         var pot = ui.Panel(root, "Money", new Vector2(420f, 120f), new Vector2(300f, 850f));
         ui.Image(pot, "Coin", Chrome.Coin, new Vector2(76f, 76f), new Vector2(-150f, 0f));
-        screen.moneyText = ui.Text(pot, "MoneyText", string.Empty, new Vector2(290f, 90f), new Vector2(40f, 0f), Style.Hud);
+        screen.moneyText = ui.Text(pot, "MoneyText", string.Empty, new Vector2(290f, 90f), new Vector2(40f, 0f), Style.Hud.In(Style.Green));
         screen.pot = pot;
     }
 
@@ -217,10 +217,10 @@ public static class MakeMoneyTemplate
         screen.houseTip = ui.HintDot(houses.GameObject, dotOffset);
     }
 
-    // Numbers rise above everything on the street but under the pot's presentation.
+    // Numbers rise from the griddle above everything on the street but under the pot's presentation.
     private static void BuildNumbers(Ui ui, GameObject root, MakeMoneyUI screen)
     {
-        screen.rectParent = ui.Node(root, "Numbers", new Vector2(10f, 10f), new Vector2(0f, 170f)).Transform;
+        screen.rectParent = ui.Node(root, "Numbers", new Vector2(10f, 10f), new Vector2(0f, 40f)).Transform;
         screen.secNumberParent = ui.Node(root, "SecNumberPoint", new Vector2(10f, 10f), new Vector2(-330f, -300f)).Transform;
         screen.clickNumber = new Template("StallTapNumber", () => BuildNumber(ui, 66f));
         screen.secNumber = new Template("StallSecondNumber", () => BuildNumber(ui, 50f));

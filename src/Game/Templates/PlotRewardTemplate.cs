@@ -30,7 +30,8 @@ public static class PlotRewardTemplate
         var light = ui.Image(root, "Light", Paths.Light, new Vector2(900f, 900f), centre, new Color(1f, 0.95f, 0.7f, 0.9f));
         ui.Image(root, "Money", Paths.IconMoney, new Vector2(300f, 262f), centre + new Vector2(0f, -40f));
         ui.Image(root, "Done", PlotListTemplate.DoneMark, new Vector2(150f, 158f), centre + new Vector2(150f, 110f));
-        var title = ui.Text(root, "Title", Texts.PlotRewardTitle, new Vector2(1000f, 120f), new Vector2(0f, 800f), Style.Light.Sized(80f));
+        // Below the home screen's top bar, which the backdrop covers too.
+        var title = ui.Text(root, "Title", Texts.PlotRewardTitle, new Vector2(900f, 120f), new Vector2(0f, 680f), Style.Light.Sized(80f));
         title.Outline = Style.Outline;
 
         var card = ui.Panel(root, "Card", new Vector2(880f, 560f), new Vector2(0f, -420f));
@@ -42,6 +43,7 @@ public static class PlotRewardTemplate
         {
             lightObj = light.Transform,
             rewardText = line,
+            backgroundColor = Style.RewardBackdrop,
         });
         return root;
     }

@@ -68,6 +68,9 @@ public static class RecruitShopTemplate
         return root;
     }
 
+    // A light grey wash: the row reads as not yet open, its facts still legible.
+    private static readonly Color LockShade = new(0.45f, 0.4f, 0.36f, 0.3f);
+
     private static GameObject BuildRow(Ui ui)
     {
         var row = ui.Node(null, "SecItem", RowSize);
@@ -105,13 +108,14 @@ public static class RecruitShopTemplate
         var fullStar = ui.Button(row, FullStarButton, Texts.SecFullStar, buttonSize, buttonAt, Style.GreyButton, () => item.OnFullStarClick());
         fullStar.GameObject.SetActive(false);
 
-        // The cover lies over the whole row and takes its taps while the stall level is too low.
+        // The cover greys the whole row and takes its taps while the stall level is too low; the lock sits where the
+        // button is, so the helper's name, income and stars stay readable.
         var cover = ui.Node(row, LockCover, RowSize);
-        ui.Rect(cover, "Shade", RowSize, Vector2.Zero, Style.LockOverlay, 32f, takesTaps: true);
-        var badge = ui.Node(cover, "Badge", new Vector2(460f, 110f), new Vector2(60f, 0f));
-        ui.Rect(badge, "Pill", new Vector2(460f, 110f), Vector2.Zero, Style.AlertPill, 55f);
-        ui.Image(badge, "LockIcon", LockIcon, new Vector2(70f, 84f), new Vector2(-160f, 0f));
-        var lockText = ui.Text(badge, "LockText", string.Empty, new Vector2(320f, 70f), new Vector2(40f, 0f), Style.Light.Sized(48f));
+        ui.Rect(cover, "Shade", RowSize, Vector2.Zero, LockShade, 32f, takesTaps: true);
+        var badge = ui.Node(cover, "Badge", buttonSize, buttonAt);
+        ui.Rect(badge, "Pill", buttonSize, Vector2.Zero, Style.AlertPill, buttonSize.Y / 2f);
+        ui.Image(badge, "LockIcon", LockIcon, new Vector2(50f, 60f), new Vector2(-88f, 0f));
+        var lockText = ui.Text(badge, "LockText", string.Empty, new Vector2(170f, 64f), new Vector2(28f, 0f), Style.Light.Sized(38f));
 
         item = row.AddComponent(new SecItem
         {

@@ -26,9 +26,11 @@ public static class RewardTemplate
         var extra = ui.Text(root, "SecAddText", string.Empty, new Vector2(1000f, 80f), new Vector2(0f, -30f), Style.Amount.Sized(52f).In(Style.Coin));
         extra.Outline = Style.Outline;
 
-        var bubble = ui.Panel(root, "SpeechBubble", new Vector2(760f, 170f), new Vector2(0f, 620f));
-        var speech = ui.Text(bubble, "SecDialogText", string.Empty, new Vector2(700f, 140f), Vector2.Zero, Style.Body.Wrapped);
-        ui.Rect(bubble, "Tail", new Vector2(50f, 50f), new Vector2(0f, -95f), Style.Panel).Transform.LocalRotation = 45f;
+        // The assistant's speech stands beside the head, inside the reward's own space, clear of the title of the shop
+        // behind.
+        var bubble = ui.Panel(root, "SpeechBubble", new Vector2(440f, 200f), new Vector2(270f, 560f));
+        var speech = ui.Text(bubble, "SecDialogText", string.Empty, new Vector2(390f, 170f), Vector2.Zero, Style.Body.Wrapped);
+        ui.Rect(bubble, "Tail", new Vector2(44f, 44f), new Vector2(-170f, -100f), Style.Panel).Transform.LocalRotation = 45f;
 
         var tip = ui.Text(root, "TipText", Texts.RewardTip, new Vector2(900f, 70f), new Vector2(0f, -760f), Style.Light.Regular);
         tip.Outline = Style.Outline;
@@ -42,6 +44,7 @@ public static class RewardTemplate
             tipText = tip,
             secAddText = extra,
             secDialogText = speech,
+            backgroundColor = Style.RewardBackdrop,
         });
         return root;
     }

@@ -62,6 +62,9 @@ public static class Style
     /// <summary>Dark outline of floating numbers.</summary>
     public static readonly Color Outline = new(0.17f, 0.1f, 0.06f, 0.9f);
 
+    /// <summary>The reward screens' backdrop: dark enough that nothing behind competes with what was won.</summary>
+    public static readonly Color RewardBackdrop = new(0.04f, 0.03f, 0.02f, 0.82f);
+
     /// <summary>Panel corner radius.</summary>
     public const float PanelRadius = 36f;
 
@@ -108,7 +111,7 @@ public static class Style
     public static readonly TextStyle Amount = new(56f, Green);
 
     /// <summary>Bonuses in percent.</summary>
-    public static readonly TextStyle Bonus = new(48f, Coral);
+    public static readonly TextStyle Bonus = new(48f, Violet);
 
     /// <summary>The big number of a screen's top bar.</summary>
     public static readonly TextStyle Hud = new(HudSize, Cocoa);
