@@ -59,7 +59,8 @@ public static class ShopParts
 
     /// <summary>
     /// The lock cover: a shade over the whole row that takes its taps, with a badge naming the stall level needed.
-    /// Returns the cover and the badge's text.
+    /// Put the badge over the buy button it stands for, so that nothing half-hidden peeks out around it and the price
+    /// above stays readable. Returns the cover and the badge's text.
     /// </summary>
     public static (GameObject Cover, Text Text) Lock(Ui ui, GameObject row, Vector2 size, Vector2 badgeAt)
     {
