@@ -108,10 +108,11 @@ public static class RecruitShopTemplate
         // The cover lies over the whole row and takes its taps while the stall level is too low.
         var cover = ui.Node(row, LockCover, RowSize);
         ui.Rect(cover, "Shade", RowSize, Vector2.Zero, Style.LockOverlay, 32f, takesTaps: true);
-        var badge = ui.Node(cover, "Badge", new Vector2(460f, 110f), new Vector2(60f, 0f));
-        ui.Rect(badge, "Pill", new Vector2(460f, 110f), Vector2.Zero, Style.AlertPill, 55f);
-        ui.Image(badge, "LockIcon", LockIcon, new Vector2(70f, 84f), new Vector2(-160f, 0f));
-        var lockText = ui.Text(badge, "LockText", string.Empty, new Vector2(320f, 70f), new Vector2(40f, 0f), 48f, Color.White, bold: true);
+        // The badge sits on the hire button it stands for, leaving the helper's name and pay readable.
+        var badge = ui.Node(cover, "Badge", ShopParts.LockBadgeSize, new Vector2(310f, buttonAt.Y));
+        ui.Rect(badge, "Pill", ShopParts.LockBadgeSize, Vector2.Zero, Style.AlertPill, 55f);
+        ui.Image(badge, "LockIcon", LockIcon, new Vector2(64f, 78f), new Vector2(-105f, 0f));
+        var lockText = ui.Text(badge, "LockText", string.Empty, new Vector2(210f, 68f), new Vector2(35f, 0f), 44f, Color.White, bold: true);
 
         item = row.AddComponent(new SecItem
         {

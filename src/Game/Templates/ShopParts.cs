@@ -19,6 +19,9 @@ public static class ShopParts
 
     private const string LockIcon = "Sprites/UI/Lock";
 
+    /// <summary>Size of a lock cover's badge: a little larger than a row's buy button, which it sits on.</summary>
+    public static readonly Vector2 LockBadgeSize = new(300f, 110f);
+
     /// <summary>A row card: a cream face with a soft shadow.</summary>
     public static GameObject Row(Ui ui, string name, Vector2 size)
     {
@@ -66,10 +69,10 @@ public static class ShopParts
     {
         var cover = ui.Node(row, LockCover, size);
         ui.Rect(cover, "Shade", size, Vector2.Zero, Style.LockOverlay, 32f, takesTaps: true);
-        var badge = ui.Node(cover, "Badge", new Vector2(350f, 110f), badgeAt);
-        ui.Rect(badge, "Pill", new Vector2(350f, 110f), Vector2.Zero, Style.AlertPill, 55f);
-        ui.Image(badge, "LockIcon", LockIcon, new Vector2(64f, 78f), new Vector2(-122f, 0f));
-        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(250f, 68f), new Vector2(35f, 0f), 44f, Color.White, bold: true);
+        var badge = ui.Node(cover, "Badge", LockBadgeSize, badgeAt);
+        ui.Rect(badge, "Pill", LockBadgeSize, Vector2.Zero, Style.AlertPill, 55f);
+        ui.Image(badge, "LockIcon", LockIcon, new Vector2(64f, 78f), new Vector2(-105f, 0f));
+        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(210f, 68f), new Vector2(35f, 0f), 44f, Color.White, bold: true);
         return (cover, text);
     }
 
