@@ -31,6 +31,12 @@ Rivals.Draw(sink);
 Printers.Draw(sink);
 PrinterMachine.Draw(sink);
 Anomalies.Draw(sink);
+BoostArt.Draw(sink);
+GamesArt.Draw(sink);
+LeaveHomeArt.Draw(sink);
+OdditiesRoomArt.Draw(sink);
+DressUpArt.Draw(sink);
+WoundCareArt.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");
 if (sheets != null)

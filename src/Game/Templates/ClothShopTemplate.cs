@@ -28,6 +28,7 @@ public static class ClothShopTemplate
     public const string LockMark = "Lock";
 
     private const string LockIcon = "Sprites/UI/Lock";
+    private const string Hanger = "Sprites/UI/Hanger";
     private static readonly Vector2 RowSize = new(920f, 250f);
     private static readonly Vector2 ButtonSize = new(260f, 104f);
     private static readonly Vector2 ButtonAt = new(315f, 0f);
@@ -63,7 +64,7 @@ public static class ClothShopTemplate
         ui.Image(lockMark, "LockIcon", LockIcon, new Vector2(48f, 58f), new Vector2(66f, -66f));
 
         var wear = ui.Button(row, WearButton, Texts.ClothWear, ButtonSize, ButtonAt, ButtonLook.Positive, () => item.OnChangeCloth());
-        var worn = ShopParts.OwnedMark(ui, row, WornMark, Texts.ClothWorn, ButtonAt, new Vector2(260f, 96f));
+        var worn = ShopParts.OwnedMark(ui, row, WornMark, Texts.ClothWorn, ButtonAt, new Vector2(270f, 96f), Hanger);
 
         // What a locked outfit still needs stands under its name, and comes and goes with its button.
         var video = ui.Button(row, VideoButton, Texts.ClothWatch, ButtonSize, ButtonAt, ButtonLook.Video, () => item.OnVideoClick());

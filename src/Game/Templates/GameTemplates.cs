@@ -27,5 +27,20 @@ public static class GameTemplates
         ClothShopTemplate.Register(resources, paths, ui);
         ExpUpgradeTemplate.Register(resources, paths, ui);
         SceneUpgradeTemplate.Register(resources, paths, ui);
+        BoostTemplates.Register(resources, paths, ui);
+        MoneyTreeTemplate.Register(resources, paths, ui);
+        OnlineRewardTemplate.Register(resources, paths, ui);
+        SettingTemplate.Register(resources, paths, ui);
+        ChallengeTemplate.Register(resources, paths, ui);
+        ChallengeListTemplate.Register(resources, paths, ui);
+        MinigameResultTemplate.Register(resources, paths, ui);
+        QuizTemplate.Register(resources, paths, ui);
+        RiddleTemplate.Register(resources, paths, ui);
+        PuzzleTemplate.Register(resources, paths, ui);
+        LeaveHomeTemplate.Register(resources, paths, ui);
+        FindExceptionTemplate.Register(resources, paths, ui);
+        FindExecptionResultTemplate.Register(resources, paths, ui);
+        ChooseDressTemplate.Register(resources, paths, ui);
+        TreatWoundTemplate.Register(resources, paths, ui);
     }
 }

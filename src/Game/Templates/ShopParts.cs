@@ -19,8 +19,8 @@ public static class ShopParts
 
     private const string LockIcon = "Sprites/UI/Lock";
 
-    /// <summary>Size of a lock cover's badge: a little larger than a row's buy button, which it sits on.</summary>
-    public static readonly Vector2 LockBadgeSize = new(300f, 110f);
+    /// <summary>Size of a lock cover's badge: that of a row's buy button, which it sits on.</summary>
+    public static readonly Vector2 LockBadgeSize = new(250f, 104f);
 
     /// <summary>A row card: a cream face with a soft shadow.</summary>
     public static GameObject Row(Ui ui, string name, Vector2 size)
@@ -49,12 +49,17 @@ public static class ShopParts
         return (tag, price);
     }
 
-    /// <summary>A green pill with a check and <paramref name="caption"/>: the item is the player's already.</summary>
-    public static GameObject OwnedMark(Ui ui, GameObject row, string name, string caption, Vector2 position, Vector2 size)
+    /// <summary>
+    /// A green pill with a mark (by default the check) and <paramref name="caption"/>: the item is the player's
+    /// already.
+    /// </summary>
+    public static GameObject OwnedMark(Ui ui, GameObject row, string name, string caption, Vector2 position, Vector2 size, string icon = CheckIcon)
     {
         var mark = ui.Node(row, name, size, position);
         ui.Rect(mark, "Pill", size, Vector2.Zero, Style.Green, size.Y / 2f);
-        ui.Image(mark, "Check", CheckIcon, new Vector2(size.Y * 0.6f, size.Y * 0.6f), new Vector2((-size.X / 2f) + (size.Y * 0.55f), 0f));
+        var markAt = new Vector2((-size.X / 2f) + (size.Y * 0.55f), 0f);
+        ui.Rect(mark, "Disc", new Vector2(size.Y * 0.76f, size.Y * 0.76f), markAt, Color.White, size.Y * 0.38f);
+        ui.Image(mark, "Mark", icon, new Vector2(size.Y * 0.56f, size.Y * 0.56f), markAt);
         var text = ui.Text(mark, "Label", caption, new Vector2(size.X - (size.Y * 1.1f), size.Y - 16f), new Vector2(size.Y * 0.3f, 0f), 44f, Color.White, bold: true);
         text.Outline = Color.Clear;
         return mark;
@@ -70,9 +75,9 @@ public static class ShopParts
         var cover = ui.Node(row, LockCover, size);
         ui.Rect(cover, "Shade", size, Vector2.Zero, Style.LockOverlay, 32f, takesTaps: true);
         var badge = ui.Node(cover, "Badge", LockBadgeSize, badgeAt);
-        ui.Rect(badge, "Pill", LockBadgeSize, Vector2.Zero, Style.AlertPill, 55f);
-        ui.Image(badge, "LockIcon", LockIcon, new Vector2(64f, 78f), new Vector2(-105f, 0f));
-        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(210f, 68f), new Vector2(35f, 0f), 44f, Color.White, bold: true);
+        ui.Rect(badge, "Pill", LockBadgeSize, Vector2.Zero, Style.AlertPill, LockBadgeSize.Y / 2f);
+        ui.Image(badge, "LockIcon", LockIcon, new Vector2(50f, 60f), new Vector2(-88f, 0f));
+        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(170f, 64f), new Vector2(28f, 0f), Style.Light.Sized(38f));
         return (cover, text);
     }
 

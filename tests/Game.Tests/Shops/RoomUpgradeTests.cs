@@ -93,6 +93,20 @@ public sealed class RoomUpgradeTests
     }
 
     [Fact]
+    public void A_second_tap_on_the_buy_button_while_the_screen_closes_buys_nothing_more()
+    {
+        using var game = StartAt(7, 1, 1e6);
+        OpenUpgrade(game, SceneType.Bed);
+
+        game.Driver.Tap(Buy);
+        game.Driver.Tap(Buy);
+        game.Driver.Seconds(1);
+
+        Assert.Equal("room_bed_1", DataController.Load(Keys.RoomChoice(SceneType.Bed), string.Empty));
+        Assert.Equal(1e6 - 25000, DataController.playerInfo.money);
+    }
+
+    [Fact]
     public void Short_money_shows_the_alert_changes_nothing_and_the_screen_stays()
     {
         using var game = StartAt(7, 1, 24999);
@@ -137,22 +151,32 @@ public sealed class RoomUpgradeTests
         Assert.Null(game.Host.World.FindComponent<SceneUpgradeUI>());
     }
 
-    [Fact]
-    public void Chapter_7_ends_when_the_first_furnishing_of_every_part_is_bought_through_the_arrows()
+    [Theory]
+    [InlineData(7, 1, 1, 8)]
+    [InlineData(10, 1, 2, 11)]
+    [InlineData(17, 0, 3, 18)]
+    public void The_furnishing_chapters_end_when_the_tier_of_every_part_is_bought_through_the_arrows(int chapter, int step, int tier, int next)
     {
-        using var game = StartAt(7, 1, 1e6);
+        // Every part already holds the tier below, as the earlier chapters left it.
+        using var game = StartAt(chapter, step, 1e8, more: () =>
+        {
+            foreach (var part in Enum.GetValues<SceneType>())
+            {
+                DataController.Save(Keys.RoomChoice(part), DataController.RoomPart(part)[tier - 1].id);
+            }
+        });
 
         foreach (var part in Enum.GetValues<SceneType>())
         {
             Assert.Empty(OpenPopups(game));
-            OpenUpgrade(game, part);
+            Assert.Equal(DataController.RoomPart(part)[tier].id, OpenUpgrade(game, part).offerItem.id);
             game.Driver.Tap(Buy);
             game.Driver.Seconds(1);
         }
 
         Assert.Equal(["reward"], OpenPopups(game));
         Assert.True(CollectChapterReward(game));
-        Assert.Equal((8, 0), SavedPosition(game));
+        Assert.Equal((next, 0), SavedPosition(game));
     }
 
     [Fact]

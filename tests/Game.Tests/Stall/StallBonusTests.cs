@@ -42,6 +42,18 @@ public sealed class StallBonusTests
         Assert.Equal(1f, stall.Screen.hbProgress.FillAmount);
     }
 
+    [Fact]
+    public void An_envelope_full_when_the_stall_opens_after_a_restart_shakes()
+    {
+        using var game = Home.HomeScreen.StartAt(3, 1, more: () => DataController.makeMoneyInfo.clickCount = 50);
+
+        var stall = StallScreen.Open(game);
+        game.Driver.Seconds(0.3);
+
+        Assert.True(stall.Screen.hb.Interactable);
+        Assert.NotEqual(0f, stall.Screen.hb.Transform.LocalRotation);
+    }
+
     [Theory]
     [InlineData(73, 0)]
     [InlineData(50, 0)]
@@ -136,10 +148,9 @@ public sealed class StallBonusTests
     }
 
     [Fact]
-    public void Tapping_the_drop_money_stops_its_flight_without_the_end_step_and_the_popup_is_not_built_yet()
+    public void Tapping_the_drop_money_stops_its_flight_without_the_end_step_and_opens_its_offer()
     {
         using var game = GameHarness.Start();
-        game.Host.ExpectLog(LogLevel.Error, Paths.DropMoneyUI);
         DataController.playerInfo.currentPlot = 3;
         var stall = StallScreen.Open(game);
         game.Driver.Seconds(64);
@@ -150,7 +161,7 @@ public sealed class StallBonusTests
 
         Assert.False(stall.DropMoney.ActiveSelf);
         Assert.False(flight.dropMoneyShowing);
-        Assert.Contains(game.Host.Problems, p => p.Level == LogLevel.Error && p.Message.Contains(Paths.DropMoneyUI, StringComparison.Ordinal));
+        Assert.NotNull(game.Host.World.FindComponent<DropMoneyUI>());
         var stoppedAt = stall.DropMoney.Transform.Position;
         // The flight's tween is gone: nothing moves the money on, and nothing would run its end step.
         Assert.Equal(0, stall.DropMoney.KillTweens());

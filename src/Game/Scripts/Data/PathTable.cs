@@ -40,6 +40,14 @@ public sealed class PathTable
     public string MoneyTreeUI = null!;
     public string OnlineRewardUI = null!;
     public string SettingUI = null!;
+    public string AutoMoneyClickUI = null!;
+    public string DoubleMoneyClickUI = null!;
+    public string TripleMoneyUI = null!;
+    public string TutorialUI = null!;
+    public string MinigameIdiomUI = null!;
+    public string MinigamePoetryUI = null!;
+    public string MinigameRiddeUI = null!;
+    public string MinigamePuzzleUI = null!;
 
     // Row and small templates
     public string StallPancake = null!;

@@ -179,6 +179,45 @@ public sealed class TextTable
     public string On = null!;
     public string Off = null!;
 
+    // Boosts, money tree, games hub, gifts and settings screens
+    public string AutoExpDesc = null!;
+    public string AutoMoneyTitle = null!;
+    public string AutoMoneyDesc = null!;
+    public string DoubleExpTitle = null!;
+    public string DoubleExpDesc = null!;
+    public string DoubleMoneyTitle = null!;
+    public string DoubleMoneyDesc = null!;
+    public string DoubleTopNext = null!;
+    public string DoubleTopCurrent = null!;
+    public string TripleTitle = null!;
+    public string TripleOffer = null!;
+    public string DropMoneyTitle = null!;
+    public string DropMoneyOffer = null!;
+    public string TreeTitle = null!;
+    public string TreeHarvestButton = null!;
+    public string TreeGrowButton = null!;
+    public string TreeGrowCaption = null!;
+    public string TreeTopLevel = null!;
+    public string GamesTitle = null!;
+    public string GamesHarvestCaption = null!;
+    public string GamesIdiom = null!;
+    public string GamesPoetry = null!;
+    public string GamesRiddle = null!;
+    public string GamesPuzzle = null!;
+    public string OnlineTitle = null!;
+    public string OnlineHint = null!;
+    public string OnlineClaim = null!;
+    public string OnlineLocked = null!;
+    public string OnlineClaimed = null!;
+    public string SettingsTitle = null!;
+    public string SettingsMusic = null!;
+    public string SettingsSound = null!;
+    public string SettingsVersion = null!;
+    public string StallAutoMoneyCaption = null!;
+    public string StallDoubleMoneyCaption = null!;
+    public string StallTripleCaption = null!;
+    public string BoostTop = null!;
+
     // Race
     [Format(typeof(string))] public string PaceFormat = null!;
     public string ChallengeBtnA = null!;
@@ -223,6 +262,8 @@ public sealed class TextTable
     [Format(typeof(string))] public string SaveNoticeWhereFormat = null!;
     public string SaveNoticeOk = null!;
     public string SaveFailedAlert = null!;
+    public string VideoClosedAlert = null!;
+    public string VideoFailedAlert = null!;
 
     // Car, house and outfit shops, study and room upgrade
     public string CarShopTitle = null!;
@@ -247,4 +288,44 @@ public sealed class TextTable
     public string RoomBuy = null!;
     public string RoomNoMoney = null!;
     public string RoomMax = null!;
+
+    // Race and small-game screens
+    public string RaceTitle = null!;
+    public string RaceStart = null!;
+    public string RaceTapHint = null!;
+    [Format(typeof(string))] public string RaceGoalFormat = null!;
+    public string ChallengeListTitle = null!;
+    public string ChallengeCollect = null!;
+    public string ChallengeVideoCollect = null!;
+    public string ChallengeWinAgainLine = null!;
+    public string ChallengeLoseLine = null!;
+    public string ResultLeave = null!;
+    public string MinigameWinLine = null!;
+    public string MinigameLoseLine = null!;
+    public string IdiomTitle = null!;
+    public string VerseTitle = null!;
+    public string QuizTimeButton = null!;
+    public string QuizHintButton = null!;
+    public string RiddleTitle = null!;
+    public string RiddleQuestion = null!;
+    public string RiddleTipButton = null!;
+    public string RiddleCofferButton = null!;
+    public string RiddleTipNote = null!;
+    public string RiddleCounterCaption = null!;
+    public string RiddleDelete = null!;
+    public string RiddleConfirm = null!;
+    public string PuzzleTitle = null!;
+    public string PuzzleHint = null!;
+
+    // Scene activities: their buttons and titles
+    public string ActivityMoreTime = null!;
+    public string ActivityHint = null!;
+    public string FindTask = null!;
+    public string FindWinTitle = null!;
+    public string FindLoseTitle = null!;
+    public string FindLeave = null!;
+    public string DressComplete = null!;
+    [Count(4)] public List<List<string>> DressOptions = null!;
+    public string WoundTask = null!;
+    [Count(13)] public List<string> WoundToolNames = null!;
 }

@@ -1,4 +1,7 @@
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
+using PancakeStall.Game.Data;
 
 namespace PancakeStall.Game.UI.Popup;
 
@@ -9,10 +12,10 @@ namespace PancakeStall.Game.UI.Popup;
 public sealed class CarShopUI : Popup
 {
     /// <summary>The parent of the rows.</summary>
-    public PancakeStall.Engine.Scene.GameObject itemParent = null!;
+    public GameObject itemParent = null!;
 
     /// <summary>The total car bonus in percent.</summary>
-    public PancakeStall.Engine.UI.Text incomeText = null!;
+    public Text incomeText = null!;
 
     /// <inheritdoc/>
     protected override void OnCreated() => Listen(DataController.onMoneyChanged, RefreshIncome);
@@ -20,7 +23,7 @@ public sealed class CarShopUI : Popup
     /// <inheritdoc/>
     protected override void OnShown()
     {
-        ShopList.Fill<CarShopItem, PancakeStall.Game.Data.CarData>(this, itemParent, Paths.CarShopItem, GameController.Settings.carData, (row, car) => row.Init(car));
+        ShopList.Fill<CarShopItem, CarData>(this, itemParent, Paths.CarShopItem, GameController.Settings.carData, (row, car) => row.Init(car));
         RefreshIncome();
     }
 
