@@ -30,6 +30,7 @@ public sealed class ChapterListTests
             Assert.Equal((i + 1).ToString(CultureInfo.InvariantCulture), rows[i].indexText.Content);
             Assert.Equal(chapters[i].name, rows[i].nameTxt.Content);
             Assert.Equal(i < chapter, rows[i].arrive.ActiveSelf);
+            Assert.Equal(i == chapter ? PancakeStall.Game.Templates.Style.Coral : PancakeStall.Game.Templates.Style.Golden, rows[i].icon.Color);
         }
     }
 
