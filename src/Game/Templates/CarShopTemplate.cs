@@ -56,7 +56,7 @@ public static class CarShopTemplate
         var (priceTag, price) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
         var buy = ui.Button(row, BuyButton, Texts.CarBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), Style.ClaimButton, () => item.OnCarGetClick());
         var owned = ShopParts.OwnedMark(ui, row, OwnedMark, Texts.CarOwned, new Vector2(320f, 0f), new Vector2(250f, 96f));
-        var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(280f, 0f));
+        var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(320f, -42f));
 
         item = row.AddComponent(new CarShopItem
         {

@@ -66,7 +66,7 @@ public static class HouseShopTemplate
 
         var (_, price) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
         var buy = ui.Button(row, BuyButton, Texts.HouseBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), Style.ClaimButton, () => item.OnHouseGetClick());
-        var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(280f, 0f));
+        var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(320f, -42f));
 
         item = row.AddComponent(new HouseShopItem
         {

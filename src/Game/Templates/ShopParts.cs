@@ -19,6 +19,9 @@ public static class ShopParts
 
     private const string LockIcon = "Sprites/UI/Lock";
 
+    /// <summary>Size of a lock cover's badge: that of a row's buy button, which it sits on.</summary>
+    public static readonly Vector2 LockBadgeSize = new(250f, 104f);
+
     /// <summary>A row card: a cream face with a soft shadow.</summary>
     public static GameObject Row(Ui ui, string name, Vector2 size)
     {
@@ -64,16 +67,17 @@ public static class ShopParts
 
     /// <summary>
     /// The lock cover: a shade over the whole row that takes its taps, with a badge naming the stall level needed.
-    /// Returns the cover and the badge's text.
+    /// Put the badge over the buy button it stands for, so that nothing half-hidden peeks out around it and the price
+    /// above stays readable. Returns the cover and the badge's text.
     /// </summary>
     public static (GameObject Cover, Text Text) Lock(Ui ui, GameObject row, Vector2 size, Vector2 badgeAt)
     {
         var cover = ui.Node(row, LockCover, size);
         ui.Rect(cover, "Shade", size, Vector2.Zero, Style.LockOverlay, 32f, takesTaps: true);
-        var badge = ui.Node(cover, "Badge", new Vector2(350f, 110f), badgeAt);
-        ui.Rect(badge, "Pill", new Vector2(350f, 110f), Vector2.Zero, Style.AlertPill, 55f);
-        ui.Image(badge, "LockIcon", LockIcon, new Vector2(64f, 78f), new Vector2(-122f, 0f));
-        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(250f, 68f), new Vector2(35f, 0f), Style.Light.Sized(44f));
+        var badge = ui.Node(cover, "Badge", LockBadgeSize, badgeAt);
+        ui.Rect(badge, "Pill", LockBadgeSize, Vector2.Zero, Style.AlertPill, LockBadgeSize.Y / 2f);
+        ui.Image(badge, "LockIcon", LockIcon, new Vector2(50f, 60f), new Vector2(-88f, 0f));
+        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(170f, 64f), new Vector2(28f, 0f), Style.Light.Sized(38f));
         return (cover, text);
     }
 
