@@ -125,6 +125,7 @@ public static class MakeMoneyTemplate
         hb.OnClick.AddTemplateAction(screen.OnHBClick);
         screen.hb = hb;
         screen.hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(150f, 32f), new Vector2(EnvelopeX, 355f), Style.Coral, GaugeTrack);
+        ui.Text(root, "RedEnvelopeCaption", Texts.StallEnvelopeCaption, new Vector2(220f, 40f), new Vector2(EnvelopeX, 315f), Style.IconCaption);
 
         var triple = ui.Node(root, "TripleMoney", new Vector2(220f, 190f), new Vector2(220f, 470f));
         ui.Image(triple, "Icon", Paths.IconTriple, new Vector2(120f, 120f), new Vector2(0f, 30f));
