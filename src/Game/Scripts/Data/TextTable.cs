@@ -265,6 +265,7 @@ public sealed class TextTable
     public string VideoClosedAlert = null!;
     public string VideoFailedAlert = null!;
     public string StallEnvelopeCaption = null!;
+    public string PotRewardGift = null!;
 
     // Car, house and outfit shops, study and room upgrade
     public string CarShopTitle = null!;
