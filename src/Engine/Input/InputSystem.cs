@@ -34,6 +34,12 @@ public sealed class InputSystem
     /// <summary>The last known position of the primary pointer.</summary>
     public Vector2 PrimaryPosition { get; private set; } = new(540f, 960f);
 
+    /// <summary>
+    /// The object whose graphic the primary pointer's latest press went down on (the topmost one taking taps there), or
+    /// null when it went down on nothing. Ignores which handlers took the press.
+    /// </summary>
+    public GameObject? PrimaryDownHit { get; private set; }
+
     /// <summary>Number of pointers held now.</summary>
     public int HeldCount => presses.Count;
 
@@ -76,8 +82,9 @@ public sealed class InputSystem
             {
                 if (IsPrimary(state.Id))
                 {
-                    // Handlers of this press already see the pointer held.
+                    // Handlers of this press already see the pointer held, and where it went down.
                     PrimaryHeld = true;
+                    PrimaryDownHit = HitTester.HitAt(world, state.Position);
                 }
 
                 presses.Add(PressDown(state));

@@ -19,7 +19,8 @@ public static class DialogTemplate
     public const string PortraitFolder = "Sprites/Portrait/";
 
     private const float BoxTop = -450f;
-    private const float PortraitX = 270f;
+    // The speakers stand towards the edges, clear of the figures in the room behind the dimmed backdrop.
+    private const float PortraitX = 340f;
 
     /// <summary>Registers the template under its authored path.</summary>
     public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.DialogUI, () => Build(ui));

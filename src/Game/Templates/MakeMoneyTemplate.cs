@@ -41,6 +41,9 @@ public static class MakeMoneyTemplate
     // The drop money's path across the sky, left to right; it starts at the first point.
     private static readonly Vector2[] DropMoneyPath = [new(-640f, 470f), new(-320f, 560f), new(0f, 480f), new(320f, 570f), new(640f, 490f)];
 
+    // The envelope and its gauge stand right of the street lamp's head, the boosts beside them.
+    private const float EnvelopeX = -355f;
+
     // The gauges' tracks are a light cocoa, so that an empty gauge still reads as one against the white clouds.
     private static readonly Color GaugeTrack = new(0.29f, 0.18f, 0.12f, 0.25f);
 
@@ -115,13 +118,14 @@ public static class MakeMoneyTemplate
     // Under the panel: the red envelope, the triple-money gauge and the mission button.
     private static void BuildGauges(Ui ui, GameObject root, MakeMoneyUI screen)
     {
-        var hbObj = ui.Node(root, RedEnvelopeName, new Vector2(150f, 184f), new Vector2(-420f, 470f));
+        var hbObj = ui.Node(root, RedEnvelopeName, new Vector2(150f, 184f), new Vector2(EnvelopeX, 470f));
         var envelope = ui.Image(hbObj, "Face", StallIcons.RedEnvelope, new Vector2(150f, 184f), Vector2.Zero, takesTaps: true);
         var hb = hbObj.AddComponent<Button>();
         hb.TargetGraphic = envelope;
         hb.OnClick.AddTemplateAction(screen.OnHBClick);
         screen.hb = hb;
-        screen.hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(170f, 32f), new Vector2(-420f, 355f), Style.Coral, GaugeTrack);
+        screen.hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(150f, 32f), new Vector2(EnvelopeX, 355f), Style.Coral, GaugeTrack);
+        ui.Text(root, "RedEnvelopeCaption", Texts.StallEnvelopeCaption, new Vector2(220f, 40f), new Vector2(EnvelopeX, 315f), Style.IconCaption);
 
         var triple = ui.Node(root, "TripleMoney", new Vector2(220f, 190f), new Vector2(220f, 470f));
         ui.Image(triple, "Icon", Paths.IconTriple, new Vector2(120f, 120f), new Vector2(0f, 30f));
@@ -130,8 +134,8 @@ public static class MakeMoneyTemplate
         ui.IconButton(root, "btn_mission", StallIcons.Mission, Texts.StallMissionCaption, new Vector2(430f, 460f), screen.OnMissionClick, 130f);
 
         // The stall's boosts: automatic and doubled money taps beside the envelope (triple money is under its gauge).
-        var autoMoney = Ui.Opens(ui.IconButton(root, AutoMoneyName, StallIcons.AutoMoney, Texts.StallAutoMoneyCaption, new Vector2(-235f, 460f), null, 120f), Paths.AutoMoneyClickUI);
-        var doubleMoney = Ui.Opens(ui.IconButton(root, DoubleMoneyName, StallIcons.DoubleMoney, Texts.StallDoubleMoneyCaption, new Vector2(-50f, 460f), null, 120f), Paths.DoubleMoneyClickUI);
+        var autoMoney = Ui.Opens(ui.IconButton(root, AutoMoneyName, StallIcons.AutoMoney, Texts.StallAutoMoneyCaption, new Vector2(-200f, 460f), null, 120f), Paths.AutoMoneyClickUI);
+        var doubleMoney = Ui.Opens(ui.IconButton(root, DoubleMoneyName, StallIcons.DoubleMoney, Texts.StallDoubleMoneyCaption, new Vector2(-35f, 460f), null, 120f), Paths.DoubleMoneyClickUI);
         screen.btns.AddRange([autoMoney.GameObject, doubleMoney.GameObject]);
     }
 

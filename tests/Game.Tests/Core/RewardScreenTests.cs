@@ -20,7 +20,7 @@ public sealed class RewardScreenTests
         { RewardType.Car, "car_scooter", "Sprites/Car/car_scooter", 540f, 286f, "Scooter", "", false },
         { RewardType.SEC, "sec_helper", "Sprites/Sec/sec_helper_figure", 193f, 448f, "", "", true },
         { RewardType.SECUpgrade, "sec_baker", "Sprites/Sec/sec_baker_figure", 192f, 444f, "", "Baker +1 star", true },
-        { RewardType.Pot, "", "Sprites/UI/IconPot", 342f, 266f, "Lucky pot", "", false },
+        { RewardType.Pot, "", "Sprites/UI/IconPot", 342f, 266f, "Lucky pot", "Yours to cook with at the stall!", false },
         { RewardType.TripleMoneyTime, "", "Sprites/UI/IconTriple", 300f, 300f, "Triple money 180s", "", false },
         { RewardType.House, "house_cottage", "Sprites/UI/IconGift", 300f, 300f, "Cottage", "", false },
         { RewardType.MakeMoneyLevel, "", "Sprites/UI/IconGift", 300f, 300f, "Stall Lv.+20", "", false },

@@ -274,6 +274,7 @@ public sealed class StallStoryTests
         Assert.False(stall.Screen.showPotPanel.ActiveSelf);
         var shown = Assert.Single(AllOpen<RewardUI>(game, "RewardUI"));
         Assert.Equal(Texts.PotRewardName, shown.rewardText.Content);
+        Assert.Contains(Texts.PotRewardGift, game.Driver.ShownTexts());
         Assert.Null(OpenDialog(game));
 
         DismissReward(game);

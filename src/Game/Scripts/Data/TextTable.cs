@@ -264,6 +264,8 @@ public sealed class TextTable
     public string SaveFailedAlert = null!;
     public string VideoClosedAlert = null!;
     public string VideoFailedAlert = null!;
+    public string StallEnvelopeCaption = null!;
+    public string PotRewardGift = null!;
 
     // Car, house and outfit shops, study and room upgrade
     public string CarShopTitle = null!;

@@ -107,7 +107,6 @@ public sealed class DialogUI : Popup
     }
 
     /// <inheritdoc/>
-    /// <inheritdoc/>
     protected override void OnCreated()
     {
         // A dialog opened by a press (a reward screen goes on the press) must not take that press's release as a
@@ -135,6 +134,11 @@ public sealed class DialogUI : Popup
             return;
         }
 
+        if (WentDownOnAnotherScreen(input.PrimaryDownHit))
+        {
+            return;
+        }
+
         if (tipText.GameObject.ActiveSelf)
         {
             lineIndex++;
@@ -148,6 +152,26 @@ public sealed class DialogUI : Popup
 
     /// <inheritdoc/>
     protected override void OnDestroyed() => typingTween?.Kill();
+
+    // This screen's backdrop covers every screen below it, so a press on another screen or its backdrop went down on
+    // one drawn above (a notice over the story): that tap is the other screen's own.
+    private bool WentDownOnAnotherScreen(GameObject? hit)
+    {
+        for (var o = hit; o is not null; o = o.Parent)
+        {
+            if (o == GameObject || o == Backdrop)
+            {
+                return false;
+            }
+
+            if (o.Name == Names.Backdrop || o.GetComponent<Popup>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     // The name plate (the name's parent) stands on the speaker's side.
     private void PlaceNamePlate(GameObject portrait)

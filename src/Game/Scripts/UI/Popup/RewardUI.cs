@@ -82,6 +82,7 @@ public sealed class RewardUI : Popup
                 break;
             case RewardType.Pot:
                 SetIcon(resources?.LoadSprite(Paths.IconPot), new Vector2(342f, 266f));
+                secAddText.Content = Texts.PotRewardGift;
                 break;
             case RewardType.TripleMoneyTime:
                 SetIcon(resources?.LoadSprite(Paths.IconTriple), new Vector2(300f, 300f));
