@@ -24,6 +24,12 @@ public static class PlotListTemplate
     /// <summary>Name of each row.</summary>
     public const string RowName = "PlotListItem";
 
+    /// <summary>From one chapter row's top to the next one's: the row's height and the list's spacing.</summary>
+    public const float RowPitch = RowHeight + RowSpacing;
+
+    private const float RowHeight = 150f;
+    private const float RowSpacing = 18f;
+
     /// <summary>Registers the template under its authored path.</summary>
     public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.PlotListUI, () => Build(ui));
 
@@ -32,7 +38,7 @@ public static class PlotListTemplate
         var root = ui.Screen("PlotListUI");
         PlotListUI? screen = null;
         var panel = ui.TitledPanel(root, "Panel", Texts.PlotListTitle, new Vector2(960f, 1560f), Vector2.Zero, () => screen!.Close());
-        var content = ui.ScrollList(panel, "PlotScroll", new Vector2(900f, 1180f), new Vector2(0f, 55f), spacing: 18f);
+        var content = ui.ScrollList(panel, "PlotScroll", new Vector2(900f, 1180f), new Vector2(0f, 55f), spacing: RowSpacing);
 
         // One row per chapter of the settings, so that the list never holds more rows than there are chapters.
         var chapters = DataController.Settings.plotData.Count;
@@ -54,7 +60,7 @@ public static class PlotListTemplate
 
     private static void Row(Ui ui, GameObject content)
     {
-        var size = new Vector2(860f, 150f);
+        var size = new Vector2(860f, RowHeight);
         var row = ui.Node(content, RowName, size);
         ui.Rect(row, "Face", size, Vector2.Zero, Style.Cream, 28f);
         var badge = ui.Rect(row, "Icon", new Vector2(104f, 104f), new Vector2(-352f, 0f), Style.Golden, 52f);

@@ -34,14 +34,29 @@ public sealed class ChapterListTests
         }
     }
 
-    [Fact]
-    public void The_list_opens_scrolled_500_units_down()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    [InlineData(12)]
+    [InlineData(20)]
+    public void The_list_opens_with_the_current_chapter_in_sight_and_a_finished_one_above_it(int chapter)
     {
         using var game = GameHarness.Start();
+        At(chapter, 0);
 
         var list = OpenPlotList(game);
+        game.Driver.Frames(1);
 
-        Assert.Equal(PlotListUI.ShownScroll, list.scrollRect!.Offset, 1);
+        var view = list.scrollRect!;
+        Assert.Equal(MathF.Min(PlotListUI.ShownScroll(chapter), view.MaxOffset), view.Offset, 1);
+        var rows = list.plotParent.GameObject.GetComponentsInChildren<PlotListItem>();
+        var viewport = view.Transform.WorldBounds;
+        foreach (var shown in new[] { chapter, chapter - 1 }.Where(i => i >= 0 && i < rows.Count))
+        {
+            var row = rows[shown].Transform.WorldBounds;
+            Assert.True(row.Min.Y >= viewport.Min.Y - 1f && row.Max.Y <= viewport.Max.Y + 1f, $"chapter {shown}'s row {row} lies outside the list {viewport}");
+        }
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
+using PancakeStall.Game.Templates;
 
 namespace PancakeStall.Game.UI.Popup;
 
@@ -12,8 +13,12 @@ namespace PancakeStall.Game.UI.Popup;
 /// </summary>
 public sealed class PlotListUI : Popup
 {
-    /// <summary>How far the list is scrolled down when it is shown, in canvas units.</summary>
-    public const float ShownScroll = 500f;
+    /// <summary>
+    /// How far the list is scrolled down when it is shown at a chapter, in canvas units: the chapter's row with one
+    /// finished chapter above it, so the player sees where the story stands and where it came from. The layout pass
+    /// keeps it within the list's length.
+    /// </summary>
+    public static float ShownScroll(int chapter) => MathF.Max(0f, (chapter - 1) * PlotListTemplate.RowPitch);
 
     /// <summary>Parent of the rows.</summary>
     public RectTransform plotParent = null!;
@@ -42,10 +47,9 @@ public sealed class PlotListUI : Popup
 
         if (scrollRect?.Content is { } content)
         {
-            // The content hangs from the viewport's top edge: scrolled this far down from there. The layout pass keeps
-            // it within the list's length.
+            // The content hangs from the viewport's top edge: scrolled this far down from there.
             var top = scrollRect.Transform.LocalRect.Max.Y;
-            content.LocalPosition = new Vector3(0f, top + ShownScroll, 0f);
+            content.LocalPosition = new Vector3(0f, top + ShownScroll(Story.Position.Chapter), 0f);
         }
 
         foreach (var (chapter, step) in ActivityStarts)
