@@ -22,7 +22,7 @@ internal sealed class HandlerList<THandler>
 
     private void Remove(object token)
     {
-        int index = tokens.IndexOf(token);
+        var index = tokens.IndexOf(token);
         if (index < 0)
         {
             return;

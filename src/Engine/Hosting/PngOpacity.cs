@@ -99,9 +99,9 @@ internal static class PngOpacity
     {
         for (var x = 0; x < line.Length; x++)
         {
-            int left = x >= bpp ? line[x - bpp] : 0;
+            var left = x >= bpp ? line[x - bpp] : 0;
             int up = previous[x];
-            int corner = x >= bpp ? previous[x - bpp] : 0;
+            var corner = x >= bpp ? previous[x - bpp] : 0;
             line[x] += filter switch
             {
                 0 => 0,

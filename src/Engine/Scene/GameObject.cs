@@ -147,7 +147,7 @@ public sealed class GameObject
         }
 
         Vector3 worldPosition = default;
-        float worldRotation = 0f;
+        var worldRotation = 0f;
         Vector2 worldScale = default;
         if (keepWorldPosition)
         {

@@ -258,7 +258,7 @@ internal sealed class SaveDatabase : IDisposable
 
     private static bool HasDatabaseHeader(string path)
     {
-        ReadOnlySpan<byte> header = "SQLite format 3\0"u8;
+        var header = "SQLite format 3\0"u8;
         Span<byte> start = stackalloc byte[header.Length];
         using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length && start.SequenceEqual(header);

@@ -21,7 +21,7 @@ public static class Eases
             return 1f;
         }
         double x = t;
-        double y = ease switch
+        var y = ease switch
         {
             Ease.Linear => x,
             Ease.InQuad => x * x,

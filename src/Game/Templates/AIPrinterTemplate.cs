@@ -235,7 +235,7 @@ public static class AIPrinterTemplate
         var overlay = Overlay(ui, root, PrinterPanel);
         // The panel fits its rows, up to a height past which the list scrolls.
         var printers = GameController.Settings.printData;
-        float listHeight = Math.Min(1300f, 40f + (printers.Count * 254f));
+        var listHeight = Math.Min(1300f, 40f + (printers.Count * 254f));
         var panel = ui.TitledPanel(overlay, "Panel", Texts.PrinterList, new Vector2(1000f, listHeight + 180f), new Vector2(0f, 0f), () => overlay.SetActive(false));
         var list = ui.ScrollList(panel, "List", new Vector2(960f, listHeight), new Vector2(0f, -50f), 24f);
         for (var i = 0; i < printers.Count; i++)

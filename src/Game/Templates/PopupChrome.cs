@@ -1,5 +1,5 @@
-using PancakeStall.Engine.UI;
 using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
 using PancakeStall.Game.Data;
 
 namespace PancakeStall.Game.Templates;

@@ -1,6 +1,6 @@
 using System.Collections;
-using PancakeStall.Engine.Input;
 using PancakeStall.Engine.Hosting;
+using PancakeStall.Engine.Input;
 using PancakeStall.Engine.Time;
 using PancakeStall.Engine.Tweening;
 using PancakeStall.Engine.UI;

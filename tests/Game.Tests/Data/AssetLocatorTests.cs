@@ -9,7 +9,7 @@ public class AssetLocatorTests
     public void Assets_beside_the_program_come_first()
     {
         // The game project copies assets/ next to its output, so the test's own base directory has them.
-        string? found = AssetLocator.Find(AppContext.BaseDirectory);
+        var found = AssetLocator.Find(AppContext.BaseDirectory);
 
         Assert.Equal(Path.Combine(AppContext.BaseDirectory, "assets"), found);
     }
@@ -17,7 +17,7 @@ public class AssetLocatorTests
     [Fact]
     public void Without_assets_beside_it_the_source_tree_is_found_by_walking_up()
     {
-        string below = Path.Combine(ShippedSettings.RepositoryRoot(), "tests", "Game.Tests");
+        var below = Path.Combine(ShippedSettings.RepositoryRoot(), "tests", "Game.Tests");
 
         Assert.Equal(ShippedSettings.AssetRoot, AssetLocator.Find(below));
     }
@@ -25,7 +25,7 @@ public class AssetLocatorTests
     [Fact]
     public void Outside_any_source_tree_there_is_none()
     {
-        string empty = Directory.CreateTempSubdirectory("pancake-none-").FullName;
+        var empty = Directory.CreateTempSubdirectory("pancake-none-").FullName;
         try
         {
             Assert.Null(AssetLocator.Find(empty));

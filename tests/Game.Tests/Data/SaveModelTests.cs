@@ -52,11 +52,11 @@ public class SaveModelTests
     public void Taps_and_money_do_not_write_the_store()
     {
         var state = new GameState();
-        int moneyEvents = 0;
+        var moneyEvents = 0;
         Action onMoney = () => moneyEvents++;
         using (DataController.onMoneyChanged.Subscribe(onMoney))
         {
-            for (int i = 0; i < 50; i++)
+            for (var i = 0; i < 50; i++)
             {
                 DataController.RaiseMoneyTap();
                 DataController.AddMoney(DataController.ClickMoneyCount());

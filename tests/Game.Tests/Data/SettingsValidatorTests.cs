@@ -38,12 +38,12 @@ public class SettingsValidatorTests
     [InlineData("", false)]
     public void The_level_up_sound_is_a_group_folder_of_wav_clips(string files, bool present)
     {
-        string root = Directory.CreateTempSubdirectory("pancake-assets-").FullName;
+        var root = Directory.CreateTempSubdirectory("pancake-assets-").FullName;
         try
         {
-            foreach (string file in files.Split(',', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var file in files.Split(',', StringSplitOptions.RemoveEmptyEntries))
             {
-                string path = Path.Combine(root, "Audio", "Sfx", file);
+                var path = Path.Combine(root, "Audio", "Sfx", file);
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllBytes(path, []);
             }
@@ -135,7 +135,7 @@ public class SettingsValidatorTests
     [InlineData("paths/StartScreen", "\"UI/MakeMoneyUI\"", "paths.MakeMoneyUI: 'UI/MakeMoneyUI' is also paths.StartScreen")]
     public void One_broken_field_gives_one_message_naming_the_entry_and_the_rule(string path, string value, string fragment)
     {
-        string json = Mutate(ShippedSettings.Json(), path, value);
+        var json = Mutate(ShippedSettings.Json(), path, value);
 
         var error = Assert.Throws<GameSettingsException>(() => GameSettingsLoader.Parse(json, null));
 
@@ -150,7 +150,7 @@ public class SettingsValidatorTests
     [InlineData("plotData/0/reward", "\"many\"", "plotData[0].reward")]
     public void A_field_the_records_do_not_hold_is_refused_by_the_reader(string path, string value, string fragment)
     {
-        string json = Mutate(ShippedSettings.Json(), path, value);
+        var json = Mutate(ShippedSettings.Json(), path, value);
 
         var error = Assert.Throws<GameSettingsException>(() => GameSettingsLoader.Parse(json, null));
 
@@ -173,7 +173,7 @@ public class SettingsValidatorTests
     [InlineData("plotData/2/dialogs/0/dialog", "[]", "plotData[2].dialogs[0].dialog: has no line")]
     public void Doubtful_values_load_with_a_warning(string path, string value, string fragment)
     {
-        string json = Mutate(ShippedSettings.Json(), path, value);
+        var json = Mutate(ShippedSettings.Json(), path, value);
 
         var warnings = CaptureWarnings(() => GameSettingsLoader.Parse(json, null));
 
@@ -183,7 +183,7 @@ public class SettingsValidatorTests
     [Fact]
     public void Missing_pictures_and_sounds_are_warnings_naming_the_entry()
     {
-        string empty = Directory.CreateTempSubdirectory("pancake-assets-").FullName;
+        var empty = Directory.CreateTempSubdirectory("pancake-assets-").FullName;
         try
         {
             var warnings = CaptureWarnings(() => GameSettingsLoader.Parse(ShippedSettings.Json(), empty));
@@ -216,17 +216,17 @@ public class SettingsValidatorTests
     private static string Mutate(string json, string path, string value)
     {
         var root = JsonNode.Parse(json)!;
-        string[] steps = path.Split('/');
-        JsonNode parent = root;
-        foreach (string step in steps[..^1])
+        var steps = path.Split('/');
+        var parent = root;
+        foreach (var step in steps[..^1])
         {
-            parent = int.TryParse(step, out int i) ? parent[i]! : parent[step]!;
+            parent = int.TryParse(step, out var i) ? parent[i]! : parent[step]!;
         }
 
-        string last = steps[^1];
+        var last = steps[^1];
         if (parent is JsonArray array)
         {
-            int index = int.Parse(last);
+            var index = int.Parse(last);
             if (value == Remove)
             {
                 array.RemoveAt(index);

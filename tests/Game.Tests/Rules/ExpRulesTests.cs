@@ -40,7 +40,7 @@ public class ExpRulesTests
     {
         var curve = new ExpData { LevelExpBase = needBase, LevelExpAdd = needAdd };
 
-        Assert.Equal(level, ExpRules.Level(exp, curve, out float rest));
+        Assert.Equal(level, ExpRules.Level(exp, curve, out var rest));
         Assert.Equal(levelExp, rest);
     }
 
@@ -102,7 +102,7 @@ public class ExpRulesTests
         {
             DataController.playerInfo.exp = 85f;
             DataController.AddExp(); // 95: still level 1
-            int writesWithoutLevelUp = state.Store.Writes;
+            var writesWithoutLevelUp = state.Store.Writes;
             DataController.AddExp(); // 105: level 2
 
             Assert.Equal(0, writesWithoutLevelUp);

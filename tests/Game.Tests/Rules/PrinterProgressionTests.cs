@@ -17,14 +17,14 @@ public class PrinterProgressionTests
     {
         var state = new GameState(s => s.printData.ForEach(p => p.printPicCount = 2));
         var printers = state.Settings.printData;
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
         {
             printers[i].printCount = before[i];
         }
 
         printers[index].printClickCount = 16;
         DataController.aiPrintInfo.printerIndex = index;
-        int announced = 0;
+        var announced = 0;
         Action onChanged = () => announced++;
         using (DataController.onPrinterPictureChanged.Subscribe(onChanged))
         {
@@ -53,7 +53,7 @@ public class PrinterProgressionTests
         Assert.Equal(current, DataController.CurrentPrinterIndex);
         if (current == -1)
         {
-            int writes = state.Store.Writes;
+            var writes = state.Store.Writes;
             DataController.NextAIpic();
             Assert.Equal(writes, state.Store.Writes);
             Assert.Null(DataController.CurrentPrinter);

@@ -39,7 +39,7 @@ public static partial class DataController
     /// <summary>What the flying drop money pays at today's tap money.</summary>
     public static double DropMoneyAmount()
     {
-        float amount = ClickMoneyCount() * DropMoneyTaps;
+        var amount = ClickMoneyCount() * DropMoneyTaps;
         return amount;
     }
 

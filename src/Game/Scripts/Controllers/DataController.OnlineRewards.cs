@@ -38,7 +38,7 @@ public static partial class DataController
                 tripleMoneyTime = tripleMoneyTime <= 0 ? reward.count : tripleMoneyTime + reward.count;
                 break;
             case RewardType.MakeMoneyCount:
-                float amount = ClickMoneyCount() * reward.count;
+                var amount = ClickMoneyCount() * reward.count;
                 reward.name = GetMoneyText(amount);
                 AddMoney(amount);
                 break;

@@ -29,10 +29,10 @@ public static partial class DataController
     public static void AddExp()
     {
         SpendMoney(AddExpCost());
-        int old = PlayerLevel;
+        var old = PlayerLevel;
         playerInfo.exp += AddExpCount();
         RaiseExpChanged();
-        int now = PlayerLevel;
+        var now = PlayerLevel;
         if (now != old)
         {
             RaiseMainScreenRefresh();
@@ -81,7 +81,7 @@ public static partial class DataController
     /// </summary>
     public static void NextAIpic()
     {
-        int index = CurrentPrinterIndex;
+        var index = CurrentPrinterIndex;
         if (index < 0)
         {
             return;

@@ -19,7 +19,7 @@ public sealed partial class GameController
     /// </summary>
     public void ShowPrinterRewardPic(PrintData printData)
     {
-        int picIndex = printData.printCount;
+        var picIndex = printData.printCount;
         if (highlights.Count > 0 || waitingPictures.Count > 0)
         {
             waitingPictures.Add((printData, picIndex));

@@ -12,7 +12,7 @@ public static class AssetLocator
     /// <summary>The asset folder seen from <paramref name="baseDirectory"/>, or null when there is none.</summary>
     public static string? Find(string baseDirectory)
     {
-        string beside = Path.Combine(baseDirectory, FolderName);
+        var beside = Path.Combine(baseDirectory, FolderName);
         if (File.Exists(Path.Combine(beside, GameSettingsLoader.FileName)))
         {
             return beside;
@@ -22,7 +22,7 @@ public static class AssetLocator
         {
             if (File.Exists(Path.Combine(dir.FullName, SolutionFileName)))
             {
-                string assets = Path.Combine(dir.FullName, FolderName);
+                var assets = Path.Combine(dir.FullName, FolderName);
                 return Directory.Exists(assets) ? assets : null;
             }
         }

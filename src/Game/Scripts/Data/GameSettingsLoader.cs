@@ -20,7 +20,7 @@ public static class GameSettingsLoader
     /// <summary>Loads the settings file of an asset folder, validates it (resource checks against that folder) and returns it.</summary>
     public static GameSettings Load(string assetRoot)
     {
-        string path = Path.Combine(assetRoot, FileName);
+        var path = Path.Combine(assetRoot, FileName);
         string json;
         try
         {
@@ -60,7 +60,7 @@ public static class GameSettingsLoader
 
     private static string FirstSentence(string message)
     {
-        int cut = message.IndexOf(" Path:", StringComparison.Ordinal);
+        var cut = message.IndexOf(" Path:", StringComparison.Ordinal);
         return cut > 0 ? message[..cut] : message;
     }
 }

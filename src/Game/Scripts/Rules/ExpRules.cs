@@ -12,13 +12,13 @@ public static class ExpRules
     /// <summary>The level reached with <paramref name="exp"/> in total, and the experience gathered inside that level.</summary>
     public static int Level(float exp, ExpData curve, out float levelExp)
     {
-        float rest = exp;
-        int level = 1;
-        float need = curve.LevelExpBase + curve.LevelExpAdd * 0;
+        var rest = exp;
+        var level = 1;
+        var need = curve.LevelExpBase + curve.LevelExpAdd * 0;
         while (rest >= need)
         {
-            float after = rest - need;
-            float nextNeed = curve.LevelExpBase + curve.LevelExpAdd * level;
+            var after = rest - need;
+            var nextNeed = curve.LevelExpBase + curve.LevelExpAdd * level;
             if (after == rest && nextNeed == need)
             {
                 // Neither the rest nor the need changes any more (the need is lost in the float's precision and
@@ -54,7 +54,7 @@ public static class ExpRules
     /// <summary>Money price of one experience tap at a player level; from level 11 on a surcharge of 800 a level applies.</summary>
     public static double TapCost(int level, ExpData curve)
     {
-        float cost = curve.ClickCostBase + curve.ClickCostAdd * (level - 1);
+        var cost = curve.ClickCostBase + curve.ClickCostAdd * (level - 1);
         if (level >= 11)
         {
             cost += (float)(800L * level - 8000L);
@@ -72,7 +72,7 @@ public static class ExpRules
     /// </summary>
     public static double UpgradeCost(int expLevel, ExpData curve)
     {
-        float cost = curve.ExpUpgradeBase + curve.ExpUpgradeAdd * expLevel;
+        var cost = curve.ExpUpgradeBase + curve.ExpUpgradeAdd * expLevel;
         if (expLevel >= 101)
         {
             cost += (float)(1000000L * expLevel - 100000000L);

@@ -23,18 +23,18 @@ public static class MoneyText
             return money.ToString(culture) + trailing;
         }
 
-        string[] parts = money.ToString(exponentFormat, culture).Split(exponentFormat);
-        float mantissa = float.Parse(parts[0], NumberStyles.Float, culture);
-        string exponentText = parts[1];
+        var parts = money.ToString(exponentFormat, culture).Split(exponentFormat);
+        var mantissa = float.Parse(parts[0], NumberStyles.Float, culture);
+        var exponentText = parts[1];
         if (exponentText[0] == '-')
         {
             // Between 0 and 1: the mantissa would be scaled by a positive power; show the amount itself.
             return ((float)money).ToString(plainFormat, culture) + trailing;
         }
 
-        int exponent = int.Parse(exponentText.AsSpan(1), NumberStyles.None, culture);
+        var exponent = int.Parse(exponentText.AsSpan(1), NumberStyles.None, culture);
         mantissa *= MathF.Pow(10f, exponent % 4);
-        int unit = exponent < 4 ? -1 : exponent >= 40 ? 8 : exponent / 4 - 1;
+        var unit = exponent < 4 ? -1 : exponent >= 40 ? 8 : exponent / 4 - 1;
 
         // Rounding for the text can carry a mantissa just below ten thousand up to it ("9999.999" would read "10000"):
         // that amount is one of the next unit.

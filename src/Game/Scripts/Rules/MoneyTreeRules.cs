@@ -32,7 +32,7 @@ public static class MoneyTreeRules
     /// <summary>A harvest: the money of one stall tap times the level's multiplier, in single precision, widened.</summary>
     public static double Payout(float tapMoney, int multiplier)
     {
-        float amount = tapMoney * multiplier;
+        var amount = tapMoney * multiplier;
         return amount;
     }
 }

@@ -19,7 +19,7 @@ public static class PrinterRules
             return index;
         }
 
-        for (int i = 0; i < printerCount; i++)
+        for (var i = 0; i < printerCount; i++)
         {
             if (!isFinished(i))
             {

@@ -36,9 +36,9 @@ public static class PrintingRules
     /// </summary>
     public static (Vector2 Picture, Vector2 Head) Place(int printed, int side)
     {
-        int k = printed - 1;
-        int row = k / side;
-        int col = k - (row * side);
+        var k = printed - 1;
+        var row = k / side;
+        var col = k - (row * side);
         var cell = CellSize(side);
         return (new Vector2(0f, (cell.Y * row) - 165f), new Vector2((cell.X * col) - 250f, 110f));
     }
@@ -65,7 +65,7 @@ public static class PrintingRules
     /// <summary>Whole minutes and seconds of a time left, as the countdown shows them.</summary>
     public static (int Minutes, int Seconds) Countdown(float secondsLeft)
     {
-        int whole = Math.Max(0, (int)secondsLeft);
+        var whole = Math.Max(0, (int)secondsLeft);
         return (whole / 60, whole % 60);
     }
 }

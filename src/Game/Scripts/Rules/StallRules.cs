@@ -16,7 +16,7 @@ public static class StallRules
     /// <summary>Money of one stall tap: the bonuses, then the triple-money factor, then the base.</summary>
     public static float ClickMoneyCount(float totalAddMult, int tripleMoneyTime, float baseClickCount)
     {
-        int factor = tripleMoneyTime > 0 ? 3 : 1;
+        var factor = tripleMoneyTime > 0 ? 3 : 1;
         return (totalAddMult + 1) * factor * baseClickCount;
     }
 
@@ -32,7 +32,7 @@ public static class StallRules
             return price;
         }
 
-        long term = curve.LevelCostBase + (long)curve.LevelCostAdd * level;
+        var term = curve.LevelCostBase + (long)curve.LevelCostAdd * level;
 
         // One multiplication instead of adding the term level times: the same double wherever the sum is below
         // 2^53, and no long loop for a large stored level.

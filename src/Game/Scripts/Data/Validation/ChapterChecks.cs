@@ -21,10 +21,10 @@ internal static class ChapterChecks
             $"holds {chapters.Count} chapters; the story reaches {ChapterCount}");
 
         var ids = new HashSet<string>();
-        for (int i = 0; i < chapters.Count; i++)
+        for (var i = 0; i < chapters.Count; i++)
         {
             var chapter = chapters[i];
-            string at = $"plotData[{i}]";
+            var at = $"plotData[{i}]";
             report.Require(chapter.index == i, at + ".index", $"must equal its position {i} (is {chapter.index})");
             report.Require(chapter.id.Length > 0, at + ".id", "must not be empty");
             report.Require(ids.Add(chapter.id), at + ".id", $"'{chapter.id}' is used by an earlier chapter");
@@ -40,10 +40,10 @@ internal static class ChapterChecks
                     "is lower than the previous chapter's");
             }
 
-            int min = MinDialogs.GetValueOrDefault(i);
+            var min = MinDialogs.GetValueOrDefault(i);
             report.Require(chapter.dialogs.Count >= min, at + ".dialogs",
                 $"the story steps address {min} dialogs, the chapter has {chapter.dialogs.Count}");
-            for (int d = 0; d < chapter.dialogs.Count; d++)
+            for (var d = 0; d < chapter.dialogs.Count; d++)
             {
                 var dialog = chapter.dialogs[d];
                 report.Require(Enum.IsDefined(dialog.type), $"{at}.dialogs[{d}].type", "is not a known speaker");
@@ -71,7 +71,7 @@ internal static class ChapterChecks
                 $"must equal texts.{text} '{name}' exactly (the chapter list opens the activity by it)");
         }
 
-        for (int i = 0; i < chapters.Count; i++)
+        for (var i = 0; i < chapters.Count; i++)
         {
             if (activities.All(a => a.Chapter != i))
             {

@@ -27,14 +27,14 @@ internal static class CurveChecks
         CheckRange(m.ClickMoneyBase + (long)m.ClickMoneyAdd * (1_000_000 - 1), "makeMoneyData.ClickMoneyAdd", 1_000_000, report, false);
         CheckRange(m.LevelCostBase + (long)m.LevelCostAdd * 1_000_000, "makeMoneyData.LevelCostAdd", 1_000_000, report, false);
 
-        double firstUpgrade = 2.0 * m.LevelCostBase + m.LevelCostAdd;
+        var firstUpgrade = 2.0 * m.LevelCostBase + m.LevelCostAdd;
         report.Advise(firstUpgrade < StartMoney, "makeMoneyData.LevelCostBase",
             $"the first stall upgrade costs {firstUpgrade}, not below the start money {StartMoney}");
     }
 
     private static void CheckRange(long value, string entry, int level, ValidationReport report, bool error)
     {
-        string rule = $"the stall curve passes the 32-bit integer range by stall level {level}";
+        var rule = $"the stall curve passes the 32-bit integer range by stall level {level}";
         if (error)
         {
             report.Require(value <= int.MaxValue, entry, rule);

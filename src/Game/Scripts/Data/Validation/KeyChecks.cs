@@ -54,9 +54,9 @@ internal static partial class KeyChecks
                 $"'{id}' is also the id of {owners.GetValueOrDefault(id)}; ids share one save-key space across all lists");
         }
 
-        for (int i = 0; i < s.onlineRewardDatas.Count; i++)
+        for (var i = 0; i < s.onlineRewardDatas.Count; i++)
         {
-            string id = s.onlineRewardDatas[i].id;
+            var id = s.onlineRewardDatas[i].id;
             report.Require(char.IsAsciiLetterLower(id[^1]), $"onlineRewardDatas[{i}].id",
                 $"'{id}' must end with a letter (the date follows it in the claim key)");
         }
@@ -65,12 +65,12 @@ internal static partial class KeyChecks
     /// <summary>Every item id that is a save key or key stem, with the entry it comes from.</summary>
     public static IEnumerable<(string Entry, string Id)> ItemIds(GameSettings s)
     {
-        for (int i = 0; i < s.carData.Count; i++) yield return ($"carData[{i}].id", s.carData[i].id);
-        for (int i = 0; i < s.clothData.Count; i++) yield return ($"clothData[{i}].id", s.clothData[i].id);
-        for (int i = 0; i < s.houseData.Count; i++) yield return ($"houseData[{i}].id", s.houseData[i].id);
-        for (int i = 0; i < s.secData.Count; i++) yield return ($"secData[{i}].id", s.secData[i].id);
-        for (int i = 0; i < s.sceneData.Count; i++) yield return ($"sceneData[{i}].id", s.sceneData[i].id);
-        for (int i = 0; i < s.printData.Count; i++) yield return ($"printData[{i}].printerID", s.printData[i].printerID);
-        for (int i = 0; i < s.onlineRewardDatas.Count; i++) yield return ($"onlineRewardDatas[{i}].id", s.onlineRewardDatas[i].id);
+        for (var i = 0; i < s.carData.Count; i++) yield return ($"carData[{i}].id", s.carData[i].id);
+        for (var i = 0; i < s.clothData.Count; i++) yield return ($"clothData[{i}].id", s.clothData[i].id);
+        for (var i = 0; i < s.houseData.Count; i++) yield return ($"houseData[{i}].id", s.houseData[i].id);
+        for (var i = 0; i < s.secData.Count; i++) yield return ($"secData[{i}].id", s.secData[i].id);
+        for (var i = 0; i < s.sceneData.Count; i++) yield return ($"sceneData[{i}].id", s.sceneData[i].id);
+        for (var i = 0; i < s.printData.Count; i++) yield return ($"printData[{i}].printerID", s.printData[i].printerID);
+        for (var i = 0; i < s.onlineRewardDatas.Count; i++) yield return ($"onlineRewardDatas[{i}].id", s.onlineRewardDatas[i].id);
     }
 }

@@ -12,7 +12,7 @@ internal static class MissingEntryCheck
     {
         foreach (var field in value.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            string entry = path.Length == 0 ? field.Name : path + "." + field.Name;
+            var entry = path.Length == 0 ? field.Name : path + "." + field.Name;
             WalkValue(field.GetValue(value), field.FieldType, entry, report);
         }
     }
@@ -38,7 +38,7 @@ internal static class MissingEntryCheck
         if (value is IList list)
         {
             var elementType = type.GetGenericArguments()[0];
-            for (int i = 0; i < list.Count; i++)
+            for (var i = 0; i < list.Count; i++)
             {
                 WalkValue(list[i], elementType, $"{entry}[{i}]", report);
             }

@@ -25,53 +25,53 @@ internal static class ResourceChecks
             sprites.Add((entry, path));
         }
 
-        for (int i = 0; i < s.clothData.Count; i++)
+        for (var i = 0; i < s.clothData.Count; i++)
         {
             sprites.Add(($"clothData[{i}]", p.ClothFolder + s.clothData[i].id));
             sprites.Add(($"clothData[{i}]", p.ClothFolder + s.clothData[i].id + p.IconSuffix));
         }
 
-        for (int i = 0; i < s.sceneData.Count; i++)
+        for (var i = 0; i < s.sceneData.Count; i++)
         {
             sprites.Add(($"sceneData[{i}]", p.RoomFolder + s.sceneData[i].id));
             sprites.Add(($"sceneData[{i}]", p.RoomFolder + s.sceneData[i].id + p.IconSuffix));
         }
 
-        for (int i = 0; i < s.carData.Count; i++)
+        for (var i = 0; i < s.carData.Count; i++)
         {
             sprites.Add(($"carData[{i}]", Format(p.CarIconFormat, s.carData[i].id)));
         }
 
-        for (int i = 0; i < s.houseData.Count; i++)
+        for (var i = 0; i < s.houseData.Count; i++)
         {
             sprites.Add(($"houseData[{i}]", Format(p.HouseIconFormat, s.houseData[i].id)));
         }
 
-        for (int i = 0; i < s.secData.Count; i++)
+        for (var i = 0; i < s.secData.Count; i++)
         {
             sprites.Add(($"secData[{i}]", p.SecFigurePrefix + s.secData[i].id + p.SecFigureSuffix));
             sprites.Add(($"secData[{i}]", Format(p.SecIconFormat, s.secData[i].id)));
         }
 
-        for (int i = 0; i < s.challengeData.Count; i++)
+        for (var i = 0; i < s.challengeData.Count; i++)
         {
-            string id = s.challengeData[i].id;
+            var id = s.challengeData[i].id;
             sprites.Add(($"challengeData[{i}]", p.OpponentPrefix + id + p.OpponentMarkerSuffix));
             sprites.Add(($"challengeData[{i}]", p.OpponentPrefix + id + p.OpponentBodySuffix));
             sprites.Add(($"challengeData[{i}]", Format(p.ChallengeIconFormat, id)));
         }
 
-        for (int i = 0; i < s.printData.Count; i++)
+        for (var i = 0; i < s.printData.Count; i++)
         {
             var printer = s.printData[i];
             sprites.Add(($"printData[{i}]", Format(p.PrinterIconFormat, printer.printerID)));
-            for (int picture = 1; picture <= printer.printPicCount; picture++)
+            for (var picture = 1; picture <= printer.printPicCount; picture++)
             {
                 sprites.Add(($"printData[{i}]", string.Format(CultureInfo.InvariantCulture, p.PrinterPictureFormat, printer.printerID, picture)));
             }
         }
 
-        for (int id = 1; id <= AnomalyPictureCount; id++)
+        for (var id = 1; id <= AnomalyPictureCount; id++)
         {
             sprites.Add(("paths.AnomalyPicPrefix", p.AnomalyPicPrefix + id.ToString(CultureInfo.InvariantCulture)));
         }
@@ -83,7 +83,7 @@ internal static class ResourceChecks
 
         // The audio library's layout: an effect or a track is one <name>.wav file, an effect group is a folder
         // <name>/ of .wav clips (the level-up effect is played as a group).
-        foreach (string effect in Enum.GetNames<SfxType>())
+        foreach (var effect in Enum.GetNames<SfxType>())
         {
             report.Advise(HasClip(assetRoot, p.SfxFolder, effect), "paths.SfxFolder", $"the effect library has no '{effect}'");
         }
@@ -93,7 +93,7 @@ internal static class ResourceChecks
             "names.LevelUpEffect",
             $"the effect library has no group '{s.names.LevelUpEffect}' (a folder of .wav clips)");
 
-        foreach (string track in new[] { s.names.BgmTrack, s.names.StallTrack })
+        foreach (var track in new[] { s.names.BgmTrack, s.names.StallTrack })
         {
             report.Advise(HasClip(assetRoot, p.MusicFolder, track), "paths.MusicFolder", $"the music library has no '{track}'");
         }
@@ -103,14 +103,14 @@ internal static class ResourceChecks
 
     private static bool HasClip(string assetRoot, string folder, string name)
     {
-        string dir = Path.Combine(assetRoot, folder);
+        var dir = Path.Combine(assetRoot, folder);
         return Directory.Exists(dir)
             && Directory.EnumerateFiles(dir).Any(file => IsWave(file) && Path.GetFileNameWithoutExtension(file) == name);
     }
 
     private static bool HasGroup(string assetRoot, string folder, string name)
     {
-        string dir = Path.Combine(assetRoot, folder, name);
+        var dir = Path.Combine(assetRoot, folder, name);
         return name.Length > 0 && Directory.Exists(dir) && Directory.EnumerateFiles(dir).Any(IsWave);
     }
 

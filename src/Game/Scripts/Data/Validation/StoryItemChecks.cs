@@ -10,10 +10,10 @@ internal static class StoryItemChecks
         report.Require(cloth is not null, "ids.DefaultCloth", $"'{ids.DefaultCloth}' is not an outfit of clothData");
         report.Advise(cloth?.clothType == UnlockType.Unlock, "ids.DefaultCloth", "the default outfit should be free (clothType Unlock)");
 
-        foreach (SceneType type in Enum.GetValues<SceneType>())
+        foreach (var type in Enum.GetValues<SceneType>())
         {
             var first = s.sceneData.Find(f => f.type == type);
-            string expected = ids.DefaultRoom[(int)type];
+            var expected = ids.DefaultRoom[(int)type];
             report.Require(first is not null, "sceneData", $"has no furnishing of type {type}");
             report.Require(first!.id == expected, $"ids.DefaultRoom[{(int)type}]",
                 $"'{expected}' must be the first {type} furnishing of sceneData ('{first.id}')");
@@ -35,7 +35,7 @@ internal static class StoryItemChecks
         var car1 = s.carData.Find(c => c.id == ids.StoryCar1)!;
         report.Advise(car1.price <= 3000 && car1.unlocklevel <= 2, "ids.StoryCar1",
             "chapter 5 points at the story car at 3000 money: price at most 3000 and unlocklevel at most 2");
-        double firstUpgrade = 2.0 * s.makeMoneyData.LevelCostBase + s.makeMoneyData.LevelCostAdd;
+        var firstUpgrade = 2.0 * s.makeMoneyData.LevelCostBase + s.makeMoneyData.LevelCostAdd;
         report.Advise(helper.priceBase <= CurveChecks.StartMoney - firstUpgrade, "ids.StoryAssistant",
             "the story assistant costs more than the money left after the first stall upgrade");
 
@@ -54,9 +54,9 @@ internal static class StoryItemChecks
 
     private static void CheckKeys(GameSettings s, List<string> keys, string entry, Dictionary<string, string> seen, ValidationReport report)
     {
-        for (int i = 0; i < keys.Count; i++)
+        for (var i = 0; i < keys.Count; i++)
         {
-            string at = $"{entry}[{i}]";
+            var at = $"{entry}[{i}]";
             report.Require(IsFlagWritten(s, keys[i]), at, $"'{keys[i]}' is not an item whose purchase sets its flag");
             report.Require(seen.TryAdd(keys[i], at), at, $"'{keys[i]}' is also {seen.GetValueOrDefault(keys[i])}");
         }

@@ -28,7 +28,7 @@ internal static partial class TextChecks
         CheckMoneyFormat(t, report);
         CheckQuizOptions(t.IdiomOptions, "texts.IdiomOptions", report);
         CheckQuizOptions(t.VerseOptions, "texts.VerseOptions", report);
-        for (int i = 0; i < t.DressOptions.Count; i++)
+        for (var i = 0; i < t.DressOptions.Count; i++)
         {
             report.Require(t.DressOptions[i].Count == 2, $"texts.DressOptions[{i}]", $"must hold the right option and the wrong one (holds {t.DressOptions[i].Count})");
         }
@@ -41,9 +41,9 @@ internal static partial class TextChecks
     {
         foreach (var field in table.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
         {
-            string entry = name + "." + field.Name;
-            bool mayBeEmpty = field.GetCustomAttribute<MayBeEmptyAttribute>() is not null;
-            bool raw = field.GetCustomAttribute<RawAttribute>() is not null;
+            var entry = name + "." + field.Name;
+            var mayBeEmpty = field.GetCustomAttribute<MayBeEmptyAttribute>() is not null;
+            var raw = field.GetCustomAttribute<RawAttribute>() is not null;
             switch (field.GetValue(table))
             {
                 case string text:
@@ -62,7 +62,7 @@ internal static partial class TextChecks
                     break;
                 case List<string> list:
                     CheckCount(list.Count, field, entry, report);
-                    for (int i = 0; i < list.Count; i++)
+                    for (var i = 0; i < list.Count; i++)
                     {
                         report.Require(mayBeEmpty || list[i].Length > 0, $"{entry}[{i}]", "must not be empty");
                         report.Require(!raw || !HasBrace(list[i]), $"{entry}[{i}]", "is used as it stands and must not contain '{' or '}'");
@@ -83,13 +83,13 @@ internal static partial class TextChecks
             return;
         }
 
-        bool ok = expected.AtLeast ? count >= expected.Count : count == expected.Count;
+        var ok = expected.AtLeast ? count >= expected.Count : count == expected.Count;
         report.Require(ok, entry, $"must hold {(expected.AtLeast ? "at least " : "")}{expected.Count} entries (holds {count})");
     }
 
     private static void CheckFormat(string format, IReadOnlyList<Type> arguments, string entry, ValidationReport report)
     {
-        object[] dummies = arguments.Select(Dummy).ToArray();
+        var dummies = arguments.Select(Dummy).ToArray();
         try
         {
             _ = string.Format(CultureInfo.InvariantCulture, format, dummies);
@@ -100,7 +100,7 @@ internal static partial class TextChecks
         }
 
         var used = Placeholders(format);
-        for (int i = 0; i < arguments.Count; i++)
+        for (var i = 0; i < arguments.Count; i++)
         {
             report.Require(used.Contains(i), entry, $"must use placeholder {{{i}}} ({arguments[i].Name}): '{format}'");
         }
@@ -113,7 +113,7 @@ internal static partial class TextChecks
     private static HashSet<int> Placeholders(string format)
     {
         var used = new HashSet<int>();
-        for (int i = 0; i < format.Length; i++)
+        for (var i = 0; i < format.Length; i++)
         {
             if (format[i] != '{')
             {
@@ -126,8 +126,8 @@ internal static partial class TextChecks
                 continue;
             }
 
-            int start = i + 1;
-            int end = start;
+            var start = i + 1;
+            var end = start;
             while (end < format.Length && char.IsAsciiDigit(format[end]))
             {
                 end++;
@@ -158,7 +158,7 @@ internal static partial class TextChecks
 
     private static void CheckMoneyFormat(TextTable t, ValidationReport report)
     {
-        foreach (double sample in new[] { 12345.0, 0.0 })
+        foreach (var sample in new[] { 12345.0, 0.0 })
         {
             string text;
             try
@@ -171,8 +171,8 @@ internal static partial class TextChecks
                 return;
             }
 
-            string[] parts = text.Split(t.MoneyF);
-            bool ok = parts.Length == 2
+            var parts = text.Split(t.MoneyF);
+            var ok = parts.Length == 2
                 && float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out _)
                 && parts[1].Length >= 2 && parts[1][0] is '+' or '-' && parts[1][1..].All(char.IsAsciiDigit);
             report.Require(ok, "texts.MoneyF",
@@ -182,7 +182,7 @@ internal static partial class TextChecks
 
     private static void CheckQuizOptions(List<List<string>> options, string entry, ValidationReport report)
     {
-        for (int i = 0; i < options.Count; i++)
+        for (var i = 0; i < options.Count; i++)
         {
             report.Require(options[i].Count == 3, $"{entry}[{i}]", $"must hold 3 options (holds {options[i].Count})");
         }
@@ -217,15 +217,15 @@ internal static partial class TextChecks
         var p = s.paths;
         foreach (var car in s.carData)
         {
-            string format = string.Format(CultureInfo.InvariantCulture, p.CarIconFormat, car.id);
+            var format = string.Format(CultureInfo.InvariantCulture, p.CarIconFormat, car.id);
             report.Advise(p.CarIconPrefix + car.id == format, "paths.CarIconPrefix",
                 $"the reward screen's car picture '{p.CarIconPrefix + car.id}' differs from the car shop's '{format}'");
         }
 
         foreach (var rival in s.challengeData)
         {
-            string marker = p.OpponentPrefix + rival.id + p.OpponentMarkerSuffix;
-            string row = string.Format(CultureInfo.InvariantCulture, p.ChallengeIconFormat, rival.id);
+            var marker = p.OpponentPrefix + rival.id + p.OpponentMarkerSuffix;
+            var row = string.Format(CultureInfo.InvariantCulture, p.ChallengeIconFormat, rival.id);
             report.Advise(marker == row, "paths.ChallengeIconFormat",
                 $"the list row's icon '{row}' differs from the race marker '{marker}'");
         }

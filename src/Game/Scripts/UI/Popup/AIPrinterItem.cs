@@ -119,7 +119,7 @@ public sealed class AIPrinterItem : Component
     /// <summary>Plays a rewarded video; only a paid-out video unlocks the printer.</summary>
     public void Buy()
     {
-        int index = printerID;
+        var index = printerID;
         var panel = printerPanel;
         // The unlock is bought even if the player has closed the printer screen while the video ran.
         AdManager.Instance.ShowRewadAd(() => UnlockByVideo(index, panel));

@@ -55,7 +55,7 @@ public sealed class AIPrinterPicRewardUI : Popup
         }
 
         rewardShown = true;
-        double amount = Amount(1);
+        var amount = Amount(1);
         GameController.Instance.Reward(MoneyReward(amount), () => Pay(amount));
     }
 
@@ -81,7 +81,7 @@ public sealed class AIPrinterPicRewardUI : Popup
         }
 
         rewardShown = true;
-        double amount = Amount(videoMultiplier);
+        var amount = Amount(videoMultiplier);
         GameController.Instance.Reward(MoneyReward(amount), () => Pay(amount));
     }
 
@@ -116,7 +116,7 @@ public sealed class AIPrinterPicRewardUI : Popup
 
     private void KeepUnlock()
     {
-        int index = DataController.UnlockCurrentPrinter();
+        var index = DataController.UnlockCurrentPrinter();
         if (index >= 0)
         {
             unlocked = index;

@@ -126,7 +126,7 @@ public sealed class AIPrinterUI : Popup
         }
 
         pic.GameObject.SetActive(true);
-        int side = Math.Max(1, printer.printerPicLength);
+        var side = Math.Max(1, printer.printerPicLength);
         foreach (var child in pic.GameObject.Children.ToArray())
         {
             World!.Destroy(child);
@@ -137,8 +137,8 @@ public sealed class AIPrinterUI : Popup
         var grid = pic.GetComponent<GridLayout>()!;
         grid.Columns = side;
         grid.CellSize = PrintingRules.CellSize(side);
-        int printed = printer.printClickCount;
-        for (int i = 0; i < side * side; i++)
+        var printed = printer.printClickCount;
+        for (var i = 0; i < side * side; i++)
         {
             var cell = new GameObject("Cell" + i.ToString(CultureInfo.InvariantCulture));
             var image = cell.AddComponent<Image>();
@@ -163,9 +163,9 @@ public sealed class AIPrinterUI : Popup
             return;
         }
 
-        int n = printer.printClickCount;
-        int side = Math.Max(1, printer.printerPicLength);
-        float fade = DataController.aiPrintInfo.curAutoPrinterTime > 0f ? printer.printerTime : TapFadeTime;
+        var n = printer.printClickCount;
+        var side = Math.Max(1, printer.printerPicLength);
+        var fade = DataController.aiPrintInfo.curAutoPrinterTime > 0f ? printer.printerTime : TapFadeTime;
 
         // Right after the last cell the count is 0 again and the next picture's cover is already built.
         if (n < 1 || n > side * side || n > cells.Count)
@@ -190,7 +190,7 @@ public sealed class AIPrinterUI : Popup
             return;
         }
 
-        int side = Math.Max(1, current.printerPicLength);
+        var side = Math.Max(1, current.printerPicLength);
         var (picture, head) = PrintingRules.Place(current.printClickCount, side);
         pic.Transform.LocalPosition = new Vector3(picture, 0f);
         printer.LocalPosition = new Vector3(head, 0f);
@@ -199,7 +199,7 @@ public sealed class AIPrinterUI : Popup
     /// <summary>The piggy bank's amount and full marker.</summary>
     public void RefreshPig()
     {
-        int clicks = DataController.aiPrintInfo.pigClick;
+        var clicks = DataController.aiPrintInfo.pigClick;
         pigFullIcon.SetActive(PrintingRules.PigFull(clicks));
         pigText.Content = DataController.GetMoneyText(PrintingRules.PigMoney(clicks));
     }
@@ -207,7 +207,7 @@ public sealed class AIPrinterUI : Popup
     /// <summary>The automatic-printing countdown, or the usable button when none runs.</summary>
     public void autoTimerRefresh()
     {
-        float left = DataController.aiPrintInfo.curAutoPrinterTime;
+        var left = DataController.aiPrintInfo.curAutoPrinterTime;
         if (left > 0f)
         {
             autoBtn.Interactable = false;
@@ -236,11 +236,11 @@ public sealed class AIPrinterUI : Popup
             World!.Destroy(child);
         }
 
-        int shown = 0;
+        var shown = 0;
         foreach (var data in GameController.Settings.printData)
         {
-            int count = PrintingRules.GalleryCount(data.printCount, data.printPicCount);
-            for (int number = 1; number <= count; number++)
+            var count = PrintingRules.GalleryCount(data.printCount, data.printPicCount);
+            for (var number = 1; number <= count; number++)
             {
                 var sprite = PictureSprite(data, number);
                 var obj = new GameObject(data.printerID + "_" + number.ToString(CultureInfo.InvariantCulture));
@@ -371,7 +371,7 @@ public sealed class AIPrinterUI : Popup
     // The window the paper shows through ends at the bottom of the row being printed, where the machine's slot is.
     private void PlaceSlot(int side)
     {
-        float slot = 210f - PrintingRules.CellSize(side).Y;
+        var slot = 210f - PrintingRules.CellSize(side).Y;
         paperWindow.LocalPosition = new Vector3(0f, slot, 0f);
         paperOrigin.LocalPosition = new Vector3(0f, -slot, 0f);
         machine.LocalPosition = new Vector3(machine.LocalPosition.X, slot, 0f);

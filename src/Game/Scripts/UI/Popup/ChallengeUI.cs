@@ -249,7 +249,7 @@ public sealed class ChallengeUI : Popup
         musicPauseTimer = 0.3f;
         musicRestartTimer = 1f;
 
-        float gain = DataController.ClickMoneyCount();
+        var gain = DataController.ClickMoneyCount();
         playerTotal += gain;
         var p = Progress(playerTotal);
         if (p >= 1f)

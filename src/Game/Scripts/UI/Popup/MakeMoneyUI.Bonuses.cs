@@ -39,7 +39,7 @@ public sealed partial class MakeMoneyUI
     /// <summary>Collects the full envelope: twenty taps' money at today's tap money, shown on the reward screen.</summary>
     public void OnHBClick()
     {
-        float payout = DataController.ClickMoneyCount() * RedEnvelopePayout;
+        var payout = DataController.ClickMoneyCount() * RedEnvelopePayout;
         double amount = payout;
         DataController.AddMoney(amount);
         GameController.Instance.Reward(

@@ -300,7 +300,7 @@ public sealed partial class MakeMoneyUI : Popup
         upgradeCostText.Content = DataController.GetMoneyText(DataController.GetUpgradeMoneyCost());
         clickMoneyText.Content = string.Format(CultureInfo.InvariantCulture, Texts.BaseTapMoneyFormat,
             DataController.GetMoneyText(DataController.BaseClickCount()));
-        float percent = DataController.TotalAddMult() * 100f;
+        var percent = DataController.TotalAddMult() * 100f;
         totalAddText.Content = string.Format(CultureInfo.InvariantCulture, Texts.TotalBonusFormat, (int)MathF.Floor(percent));
         RefreshMoneyTexts();
         RefreshRedEnvelope();

@@ -50,7 +50,7 @@ public sealed class RecruitShopUI : Popup
     {
         var stall = DataController.makeMoneyInfo;
         secondIncomeText.Content = DataController.GetMoneyText(stall.secAddIncome);
-        float percent = stall.secClickIncome * 100f;
+        var percent = stall.secClickIncome * 100f;
         // One decimal at most: the float sum of the bonuses carries noise ("15.000001").
         clickIncomeText.Content = percent.ToString("0.#", CultureInfo.InvariantCulture) + Texts.SecTapBonusSuffix;
     }

@@ -195,7 +195,7 @@ public sealed class SecItem : Component
 
     private void ShowTapBonus()
     {
-        float percent = data.addClickIncome * 100f;
+        var percent = data.addClickIncome * 100f;
         GameController.Instance.Reward(
             new RewardData
             {
