@@ -32,6 +32,7 @@ Printers.Draw(sink);
 PrinterMachine.Draw(sink);
 Anomalies.Draw(sink);
 BoostArt.Draw(sink);
+GamesArt.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");
 if (sheets != null)

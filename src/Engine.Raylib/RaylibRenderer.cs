@@ -53,6 +53,14 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
         Raylib.ClearBackground(BarColor);
         var (topLeft, size) = letterbox.CanvasArea;
         Raylib.DrawRectangleV(topLeft, size, ToRaylib(clear));
+
+        // Nothing the game draws reaches the bars: every frame is clipped to the canvas, and each clip the game pushes
+        // lies inside it.
+        var x0 = (int)MathF.Floor(topLeft.X);
+        var y0 = (int)MathF.Floor(topLeft.Y);
+        var canvas = (x0, y0, (int)MathF.Ceiling(topLeft.X + size.X) - x0, (int)MathF.Ceiling(topLeft.Y + size.Y) - y0);
+        clips.Add(canvas);
+        Apply(canvas);
     }
 
     /// <inheritdoc/>
@@ -132,20 +140,14 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
     /// <inheritdoc/>
     public void PopClip()
     {
-        if (clips.Count == 0)
+        // The first clip is the canvas itself, pushed by the frame.
+        if (clips.Count <= 1)
         {
             throw new InvalidOperationException("Clip popped more often than pushed.");
         }
 
         clips.RemoveAt(clips.Count - 1);
-        if (clips.Count > 0)
-        {
-            Apply(clips[^1]);
-        }
-        else
-        {
-            Raylib.EndScissorMode();
-        }
+        Apply(clips[^1]);
     }
 
     /// <inheritdoc/>
@@ -185,6 +187,9 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
         var image = Raylib.LoadImageFromScreen();
         try
         {
+            // The back buffer keeps the alpha of the last translucent draw at each pixel, which the window never shows:
+            // a PNG with it would look washed out in a viewer, not as the player saw the frame.
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder is not null)
             {

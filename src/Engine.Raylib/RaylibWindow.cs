@@ -36,7 +36,9 @@ public sealed class RaylibWindow : IDisposable
             throw new InvalidOperationException("the window cannot be opened: " + problem);
         }
 
-        // Raylib's own start-up chatter is hidden; a failure is reported by the exception below.
+        // Raylib's own start-up chatter is hidden; a failure is reported by the exception below. From then on its
+        // warnings and errors go through the game's log.
+        RaylibLog.Attach();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         Raylib.InitWindow(width, height, Title);

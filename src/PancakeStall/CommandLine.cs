@@ -20,6 +20,8 @@ public sealed record CommandLine
           --seconds-per-frame S     advance game time by S seconds each frame instead of real time
           --window-size WxH         the window's size in pixels (default: 540x960)
           --play FILE               play a script of taps, drags, waits and screenshots, then quit
+                                    (shot files are written relative to the current folder)
+          --check-screenshot FILE   check that a PNG screenshot is not blank instead of running the game
           --help                    show this text
         """;
 

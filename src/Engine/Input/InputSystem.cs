@@ -219,7 +219,7 @@ public sealed class InputSystem
         }
 
         var hit = HitTester.HitAt(world, position);
-        var e = new PointerEvent(press.PointerId, position, hit, press.Pressed);
+        var e = new PointerEvent(press.PointerId, position, hit, press.Pressed, cancelled);
         foreach (var handler in press.UpHandlers)
         {
             if (!((Component)handler).IsDestroyed)

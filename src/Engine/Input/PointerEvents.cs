@@ -6,12 +6,13 @@ namespace PancakeStall.Engine.Input;
 /// <summary>One pointer event: which pointer, where (screen point in canvas units, y up) and what it hit.</summary>
 public sealed class PointerEvent
 {
-    internal PointerEvent(int pointerId, Vector2 position, GameObject? hit, GameObject? pressed)
+    internal PointerEvent(int pointerId, Vector2 position, GameObject? hit, GameObject? pressed, bool cancelled = false)
     {
         PointerId = pointerId;
         Position = position;
         Hit = hit;
         Pressed = pressed;
+        Cancelled = cancelled;
     }
 
     /// <summary>The pointer: 0 for the mouse, one id per finger.</summary>
@@ -25,6 +26,12 @@ public sealed class PointerEvent
 
     /// <summary>The object that took the pointer down (for up, click and drag events).</summary>
     public GameObject? Pressed { get; }
+
+    /// <summary>
+    /// For up and drag-end events: the player did not let go, the window took the pointer away (focus loss, a pause),
+    /// so the release happened where the pointer last was. A drop there is no drop.
+    /// </summary>
+    public bool Cancelled { get; }
 }
 
 /// <summary>Gets the pointer down of an element in its subtree.</summary>

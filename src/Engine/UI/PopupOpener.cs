@@ -34,7 +34,8 @@ public sealed class PopupOpener : Component
         var template = world.GetService<ResourceLibrary>()?.LoadTemplate(TemplatePath);
         if (template is null)
         {
-            Log.Error($"Popup template '{TemplatePath}' is not registered (opener on '{GameObject.Path}').");
+            // A control whose screen is not in the game yet: expected while the game grows, not a fault.
+            Log.Info($"Popup template '{TemplatePath}' is not registered (opener on '{GameObject.Path}').");
             return null;
         }
 

@@ -20,7 +20,7 @@ public static class AlertTemplate
         pill.Color = Style.AlertPill;
         pill.CornerRadius = 60f;
         pill.TakesTaps = false;
-        ui.Text(root, "Message", string.Empty, new Vector2(860f, 100f), Vector2.Zero, Style.BodySize, Color.White, bold: true);
+        ui.Text(root, "Message", string.Empty, new Vector2(860f, 100f), Vector2.Zero, Style.Light);
         return root;
     }
 }

@@ -37,16 +37,16 @@ public static class DialogTemplate
         ui.Rect(box, "Shadow", boxSize, new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
         ui.Rect(box, "Rim", boxSize, Vector2.Zero, Style.Golden, Style.PanelRadius);
         ui.Rect(box, "Face", boxSize - new Vector2(16f, 16f), Vector2.Zero, Style.Panel, Style.PanelRadius - 8f);
-        var line = ui.Text(box, "DialogText", string.Empty, new Vector2(920f, 250f), new Vector2(0f, -30f), 46f, Style.Cocoa, align: HorizontalAlign.Left, wrap: true);
+        var line = ui.Text(box, "DialogText", string.Empty, new Vector2(920f, 250f), new Vector2(0f, -30f), Style.Body.Sized(46f).Left.Wrapped);
         line.VerticalAlign = VerticalAlign.Top;
 
         var plateSize = new Vector2(360f, 96f);
         var plate = ui.Node(root, "NamePlate", plateSize, new Vector2(-PortraitX, BoxTop));
         ui.Rect(plate, "Shadow", plateSize, new Vector2(0f, -6f), Style.Shadow, plateSize.Y / 2f);
         ui.Rect(plate, "Face", plateSize, Vector2.Zero, Style.Coral, plateSize.Y / 2f);
-        var name = ui.Text(plate, "NameText", string.Empty, plateSize - new Vector2(40f, 12f), Vector2.Zero, 50f, Color.White, bold: true);
+        var name = ui.Text(plate, "NameText", string.Empty, plateSize - new Vector2(40f, 12f), Vector2.Zero, Style.Light.Sized(50f));
 
-        var tip = ui.Text(root, "TipText", Texts.DialogContinueTip, new Vector2(900f, 70f), new Vector2(0f, BoxTop - boxSize.Y - 60f), 40f, Color.White, bold: true);
+        var tip = ui.Text(root, "TipText", Texts.DialogContinueTip, new Vector2(900f, 70f), new Vector2(0f, BoxTop - boxSize.Y - 60f), Style.Light.Sized(40f));
         tip.Outline = Style.Outline;
 
         PopupChrome.Attach(root, new DialogUI

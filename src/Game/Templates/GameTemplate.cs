@@ -27,126 +27,88 @@ public static class GameTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("GameUI");
-        var room = BuildRoom(ui, root);
-        var rubbish = BuildRubbish(ui, root);
-        var girl = BuildGirl(ui, root);
-        var arrows = BuildArrows(ui, root);
-        var hint = BuildIdleHint(ui, root);
-        var brooms = BuildBrooms(ui, root);
-        var numbers = ui.Node(root, "ExpNumbers", Canvas.ReferenceSize);
-        var hud = BuildHud(ui, root);
-        var profile = BuildProfile(ui, root);
-        var side = BuildSideControls(ui, root);
-        var mission = ui.IconButton(root, "btn_mission", HomeIcons.Mission, Texts.HomeMission, new Vector2(SideX, 680f), null, 130f);
-        var bar = BuildBottomBar(ui, root);
-
-        var screen = PopupChrome.Attach(root, new GameUI
-        {
-            btnsObj = [.. bar.Buttons, .. side],
-            bottomObj = bar.Bar,
-            profileObj = profile,
-            rubbishsObj = rubbish,
-            broomObj = brooms.Group,
-            broomFingerObj = brooms.Finger,
-            upgradeObj = arrows,
-            clickTip = hint,
-            clickNumber = new Template("UI/GameUI/ExpNumber", () => BuildExpNumber(ui)),
-            rectParent = numbers.Transform,
-            exp = hud.Exp,
-            expProgressImage = hud.Bar,
-            level = hud.Level,
-            money = hud.Money,
-            girl = girl,
-            scene_window = room.Window,
-            scene_bed = room.Bed,
-            scene_cupboard = room.Cupboard,
-            scene_floor = room.Floor,
-            clothTip = bar.ClothTip,
-        });
-
-        // Every broom may sweep any piece; the drop areas are tested in the order of the pieces.
-        var dropAreas = rubbish.Select(piece => piece.GetChild(0).Transform).ToList();
-        foreach (var broom in brooms.Brooms)
-        {
-            broom.AddComponent(new Broom { targets = dropAreas, gameUI = screen });
-        }
-
-        mission.OnClick.AddTemplateAction(screen.OnMissionClick);
-        for (var i = 0; i < arrows.ChildCount; i++)
-        {
-            var part = i;
-            arrows.GetChild(i).GetComponent<Button>()!.OnClick.AddTemplateAction(() => screen.ShowSceneUpgrade(part));
-        }
-
+        var screen = PopupChrome.Attach(root, new GameUI());
+        BuildRoom(ui, root, screen);
+        BuildRubbish(ui, root, screen);
+        BuildGirl(ui, root, screen);
+        BuildArrows(ui, root, screen);
+        BuildIdleHint(ui, root, screen);
+        BuildBrooms(ui, root, screen);
+        BuildExpNumbers(ui, root, screen);
+        BuildHud(ui, root, screen);
+        BuildProfile(ui, root, screen);
+        BuildSideControls(ui, root, screen);
+        ui.IconButton(root, "btn_mission", HomeIcons.Mission, Texts.HomeMission, new Vector2(SideX, 680f), screen.OnMissionClick, 130f);
+        BuildBottomBar(ui, root, screen);
         return root;
     }
 
-    private static (Image Window, Image Bed, Image Cupboard, Image Floor) BuildRoom(Ui ui, GameObject root)
+    private static void BuildRoom(Ui ui, GameObject root, GameUI screen)
     {
         ui.Image(root, "Wall", HomeIcons.Wall, Canvas.ReferenceSize, Vector2.Zero, Style.Cream);
         // Each part stands by its bottom centre; its size follows the furnishing's picture.
-        var floor = Standing(ui, root, "scene_floor", new Vector2(1080f, 520f), new Vector2(0f, -960f));
-        var window = Standing(ui, root, "scene_window", new Vector2(420f, 420f), new Vector2(0f, 60f));
-        var cupboard = Standing(ui, root, "scene_cupboard", new Vector2(320f, 560f), new Vector2(330f, -560f));
-        var bed = Standing(ui, root, "scene_bed", new Vector2(620f, 360f), new Vector2(-230f, -610f));
-        return (window, bed, cupboard, floor);
+        screen.scene_floor = Standing(ui, root, "scene_floor", new Vector2(1080f, 520f), new Vector2(0f, -960f));
+        screen.scene_window = Standing(ui, root, "scene_window", new Vector2(420f, 420f), new Vector2(0f, 60f));
+        screen.scene_cupboard = Standing(ui, root, "scene_cupboard", new Vector2(320f, 560f), new Vector2(330f, -560f));
+        screen.scene_bed = Standing(ui, root, "scene_bed", new Vector2(620f, 360f), new Vector2(-230f, -610f));
     }
 
-    private static List<GameObject> BuildRubbish(Ui ui, GameObject root)
+    private static void BuildRubbish(Ui ui, GameObject root, GameUI screen)
     {
         Vector2[] spots = [new(-120f, -700f), new(140f, -890f), new(300f, -770f), new(470f, -640f), new(-440f, -560f)];
-        var pieces = new List<GameObject>();
         for (var i = 0; i < spots.Length; i++)
         {
             var piece = ui.Image(root, "Rubbish" + (i + 1), HomeIcons.RubbishPrefix + (i + 1), new Vector2(130f, 130f), spots[i]);
             // The brooms' drop area: a rectangle whose parent is the piece itself.
             ui.Node(piece.GameObject, "DropArea", new Vector2(150f, 150f));
-            pieces.Add(piece.GameObject);
+            screen.rubbishsObj.Add(piece.GameObject);
         }
-
-        return pieces;
     }
 
-    private static Image BuildGirl(Ui ui, GameObject root)
+    private static void BuildGirl(Ui ui, GameObject root, GameUI screen)
     {
         var girl = Standing(ui, root, "Girl", new Vector2(380f, 760f), new Vector2(60f, -680f));
         girl.TakesTaps = true;
         girl.GameObject.Tag = Tags.Exp;
         girl.GameObject.AddComponent<ImageClickDetector>();
         girl.GameObject.AddComponent<HumanEffect>();
-        return girl;
+        screen.girl = girl;
     }
 
-    private static GameObject BuildArrows(Ui ui, GameObject root)
+    private static void BuildArrows(Ui ui, GameObject root, GameUI screen)
     {
         var arrows = ui.Node(root, "UpgradeArrows", Canvas.ReferenceSize);
         Vector2[] spots = [new(200f, 330f), new(-330f, -330f), new(430f, 50f), new(330f, -640f)];
         for (var i = 0; i < spots.Length; i++)
         {
             var arrow = ui.Image(arrows, Names.Arrow[i], HomeIcons.ArrowPlain, new Vector2(110f, 110f), spots[i], takesTaps: true);
-            arrow.GameObject.AddComponent<Button>().TargetGraphic = arrow;
+            var button = arrow.GameObject.AddComponent<Button>();
+            button.TargetGraphic = arrow;
+            var part = i;
+            button.OnClick.AddTemplateAction(() => screen.ShowSceneUpgrade(part));
         }
 
-        return arrows;
+        screen.upgradeObj = arrows;
     }
 
-    private static GameObject BuildIdleHint(Ui ui, GameObject root)
+    private static void BuildIdleHint(Ui ui, GameObject root, GameUI screen)
     {
         var hint = ui.Node(root, "ClickTip", new Vector2(420f, 300f), new Vector2(300f, -150f));
         var bubble = ui.Node(hint, "Bubble", new Vector2(380f, 96f), new Vector2(20f, 60f));
         ui.Rect(bubble, "Shadow", new Vector2(380f, 96f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 48f);
         ui.Rect(bubble, "Face", new Vector2(380f, 96f), Vector2.Zero, Style.Panel, 48f);
-        ui.Text(bubble, "Label", Texts.HomeTapHint, new Vector2(340f, 80f), Vector2.Zero, 40f, Style.Sky, bold: true);
+        ui.Text(bubble, "Label", Texts.HomeTapHint, new Vector2(340f, 80f), Vector2.Zero, Style.Hint);
         var finger = ui.Image(hint, "Finger", HomeIcons.Finger, new Vector2(145f, 160f), new Vector2(-100f, -240f));
         finger.Transform.LocalRotation = 30f;
         hint.SetActive(false);
-        return hint;
+        screen.clickTip = hint;
     }
 
-    private static (GameObject Group, List<GameObject> Brooms, GameObject Finger) BuildBrooms(Ui ui, GameObject root)
+    // Every broom may sweep any piece; the drop areas are tested in the order of the pieces.
+    private static void BuildBrooms(Ui ui, GameObject root, GameUI screen)
     {
         var group = ui.Node(root, "Brooms", new Vector2(300f, 300f), new Vector2(-360f, -790f));
-        var brooms = new List<GameObject>();
+        var dropAreas = screen.rubbishsObj.Select(piece => piece.GetChild(0).Transform).ToList();
         for (var i = 0; i < 5; i++)
         {
             var broom = ui.Node(group, "Broom" + (i + 1), new Vector2(170f, 240f), new Vector2((i - 2) * 16f, (i - 2) * -6f));
@@ -156,15 +118,22 @@ public static class GameTemplate
             ui.Rect(sweep, "Dust3", new Vector2(50f, 50f), new Vector2(0f, -20f), new Color(0.8f, 0.75f, 0.68f, 0.8f), 25f);
             sweep.SetActive(false);
             ui.Image(broom, "Picture", HomeIcons.Broom, new Vector2(170f, 240f), Vector2.Zero, takesTaps: true);
-            brooms.Add(broom);
+            broom.AddComponent(new Broom { targets = dropAreas, gameUI = screen });
         }
 
-        var finger = ui.Image(group, "BroomFinger", HomeIcons.Finger, new Vector2(145f, 160f), new Vector2(320f, -60f));
+        screen.broomFingerObj = ui.Image(group, "BroomFinger", HomeIcons.Finger, new Vector2(145f, 160f), new Vector2(320f, -60f)).GameObject;
         group.SetActive(false);
-        return (group, brooms, finger.GameObject);
+        screen.broomObj = group;
     }
 
-    private static (Text Level, Image Bar, Text Exp, Text Money) BuildHud(Ui ui, GameObject root)
+    // The experience numbers rise over the room and under the HUD.
+    private static void BuildExpNumbers(Ui ui, GameObject root, GameUI screen)
+    {
+        screen.rectParent = ui.Node(root, "ExpNumbers", Canvas.ReferenceSize).Transform;
+        screen.clickNumber = new Template("UI/GameUI/ExpNumber", () => BuildExpNumber(ui));
+    }
+
+    private static void BuildHud(Ui ui, GameObject root, GameUI screen)
     {
         var hud = ui.Node(root, "Hud", new Vector2(1080f, 160f), new Vector2(0f, 860f));
 
@@ -172,40 +141,35 @@ public static class GameTemplate
         ui.Rect(badge, "Shadow", new Vector2(140f, 140f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 70f);
         ui.Rect(badge, "Rim", new Vector2(140f, 140f), Vector2.Zero, Color.White, 70f);
         ui.Rect(badge, "Face", new Vector2(124f, 124f), Vector2.Zero, Style.Sky, 62f);
-        var caption = ui.Text(badge, "Caption", Texts.HomeLevelCaption, new Vector2(100f, 44f), new Vector2(0f, 36f), Style.SmallSize, Color.White, bold: true);
-        caption.Outline = Style.Outline;
-        var level = ui.Text(badge, "level", string.Empty, new Vector2(110f, 74f), new Vector2(0f, -16f), Style.HudSize, Color.White, bold: true);
-        level.Outline = Style.Outline;
+        ui.Text(badge, "Caption", Texts.HomeLevelCaption, new Vector2(100f, 44f), new Vector2(0f, 36f), Style.Light.Sized(Style.SmallSize).Outlined(Style.Outline));
+        screen.level = ui.Text(badge, "level", string.Empty, new Vector2(110f, 74f), new Vector2(0f, -16f), Style.Light.Sized(Style.HudSize).Outlined(Style.Outline));
 
         var barBack = ui.Rect(hud, "ExpFrame", new Vector2(440f, 72f), new Vector2(-160f, 0f), Color.White, 36f);
-        var bar = ui.Bar(barBack.GameObject, "ExpBar", new Vector2(424f, 56f), Vector2.Zero, Style.Sky, new Color(0.24f, 0.65f, 1f, 0.2f));
-        var exp = ui.Text(barBack.GameObject, "exp", string.Empty, new Vector2(400f, 56f), Vector2.Zero, 40f, Color.White, bold: true);
-        exp.Outline = Style.Outline;
+        screen.expProgressImage = ui.Bar(barBack.GameObject, "ExpBar", new Vector2(424f, 56f), Vector2.Zero, Style.Sky, new Color(0.24f, 0.65f, 1f, 0.2f));
+        screen.exp = ui.Text(barBack.GameObject, "exp", string.Empty, new Vector2(400f, 56f), Vector2.Zero, Style.Light.Sized(40f).Outlined(Style.Outline));
 
         var pill = ui.Node(hud, "MoneyPill", new Vector2(320f, 92f), new Vector2(245f, 0f));
         ui.Rect(pill, "Shadow", new Vector2(320f, 92f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, 46f);
         ui.Rect(pill, "Face", new Vector2(320f, 92f), Vector2.Zero, Color.White, 46f);
         ui.Image(pill, "Coin", Chrome.Coin, new Vector2(64f, 64f), new Vector2(-114f, 0f));
-        var money = ui.Text(pill, "money", string.Empty, new Vector2(236f, 72f), new Vector2(34f, 0f), 56f, Style.Green, bold: true);
+        screen.money = ui.Text(pill, "money", string.Empty, new Vector2(236f, 72f), new Vector2(34f, 0f), Style.Amount);
 
         Ui.Opens(RoundButton(ui, hud, "btn_settings", HomeIcons.Settings, new Vector2(480f, 0f), 100f), Paths.SettingUI);
-        return (level, bar, exp, money);
     }
 
     // Decoration only: the girl's avatar and name. Hidden for the rest of a run that started before chapter 3.
-    private static GameObject BuildProfile(Ui ui, GameObject root)
+    private static void BuildProfile(Ui ui, GameObject root, GameUI screen)
     {
         var profile = ui.Node(root, "Profile", new Vector2(150f, 190f), new Vector2(-SideX, 680f));
         ui.Rect(profile, "Shadow", new Vector2(130f, 130f), new Vector2(0f, 22f - Style.ShadowDrop), Style.Shadow, 65f);
         ui.Rect(profile, "Rim", new Vector2(130f, 130f), new Vector2(0f, 22f), Style.Coral, 65f);
         ui.Rect(profile, "Face", new Vector2(116f, 116f), new Vector2(0f, 22f), Style.Peach, 58f);
         ui.Image(profile, "Avatar", HomeIcons.Portrait, new Vector2(104f, 104f), new Vector2(0f, 22f));
-        var name = ui.Text(profile, "Name", Texts.NameGirl, new Vector2(180f, 44f), new Vector2(0f, -65f), Style.SmallSize, Style.Cocoa, bold: true);
-        name.Outline = new Color(1f, 1f, 1f, 0.9f);
-        return profile;
+        ui.Text(profile, "Name", Texts.NameGirl, new Vector2(180f, 44f), new Vector2(0f, -65f), Style.IconCaption);
+        screen.profileObj = profile;
     }
 
-    private static List<GameObject> BuildSideControls(Ui ui, GameObject root)
+    private static void BuildSideControls(Ui ui, GameObject root, GameUI screen)
     {
         var study = ui.IconButton(root, "btn_study", HomeIcons.Study, Texts.HomeStudy, new Vector2(-SideX, 490f), null, 130f);
         var auto = ui.IconButton(root, "btn_auto_tap", HomeIcons.Boost, Texts.HomeAutoTap, new Vector2(-SideX, 310f), null, 130f);
@@ -219,10 +183,10 @@ public static class GameTemplate
         Ui.Opens(doubled, Paths.DoubleClickUI);
         Ui.Opens(tree, Paths.MoneyTreeUI);
         Ui.Opens(online, Paths.OnlineRewardUI);
-        return [study.GameObject, auto.GameObject, doubled.GameObject, tree.GameObject, online.GameObject];
+        screen.btnsObj.AddRange([study.GameObject, auto.GameObject, doubled.GameObject, tree.GameObject, online.GameObject]);
     }
 
-    private static (GameObject Bar, List<GameObject> Buttons, GameObject ClothTip) BuildBottomBar(Ui ui, GameObject root)
+    private static void BuildBottomBar(Ui ui, GameObject root, GameUI screen)
     {
         // Reaches below the screen's edge so that only its rounded top corners show.
         var bar = ui.Panel(root, "BottomBar", new Vector2(1080f, 300f), new Vector2(0f, BarTop - 150f));
@@ -230,7 +194,7 @@ public static class GameTemplate
         var stall = ui.IconButton(bar, Names.HomeBtnStall, HomeIcons.Stall, Texts.HomeStall, new Vector2(-420f, y), null, 140f);
         var chapters = ui.IconButton(bar, Names.HomeBtnChapters, HomeIcons.Chapters, Texts.HomeChapters, new Vector2(-210f, y), null, 140f);
         var outfits = ui.IconButton(bar, "btn_outfits", HomeIcons.Outfits, Texts.HomeOutfits, new Vector2(0f, y), null, 140f);
-        var clothTip = ui.HintDot(outfits.GameObject, new Vector2(54f, 84f));
+        screen.clothTip = ui.HintDot(outfits.GameObject, new Vector2(54f, 84f));
         var printer = ui.IconButton(bar, "btn_printer", HomeIcons.Printer, Texts.HomePrinter, new Vector2(210f, y), null, 140f);
         var games = GamesButton(ui, bar, new Vector2(420f, y), 140f);
 
@@ -239,15 +203,15 @@ public static class GameTemplate
         Ui.Opens(outfits, Paths.ClothShopUI);
         Ui.Opens(printer, Paths.AIPrinterUI);
         Ui.Opens(games, Paths.MinigameListUI);
-        return (bar, [stall.GameObject, chapters.GameObject, outfits.GameObject, printer.GameObject, games.GameObject], clothTip);
+        screen.btnsObj.AddRange([stall.GameObject, chapters.GameObject, outfits.GameObject, printer.GameObject, games.GameObject]);
+        screen.bottomObj = bar;
     }
 
     private static GameObject BuildExpNumber(Ui ui)
     {
         var number = ui.Node(null, "ExpNumber", new Vector2(640f, 90f));
-        var text = ui.Text(number, "Label", string.Empty, new Vector2(640f, 90f), Vector2.Zero, 52f, Style.Sky, bold: true);
+        var text = ui.Text(number, "Label", string.Empty, new Vector2(640f, 90f), Vector2.Zero, Style.Hint.Sized(52f).Outlined(Style.Outline));
         text.ShrinkToFit = false;
-        text.Outline = Style.Outline;
         number.AddComponent<FloatingNumber>();
         return number;
     }
@@ -277,7 +241,7 @@ public static class GameTemplate
         var badge = ui.Node(control, "Badge", new Vector2(76f, 52f), new Vector2(40f, -10f));
         ui.Rect(badge, "Rim", new Vector2(76f, 52f), Vector2.Zero, Color.White, 26f);
         ui.Rect(badge, "Face", new Vector2(68f, 44f), Vector2.Zero, Style.Coral, 22f);
-        ui.Text(badge, "Label", label, new Vector2(64f, 42f), Vector2.Zero, Style.SmallSize, Color.White, bold: true);
+        ui.Text(badge, "Label", label, new Vector2(64f, 42f), Vector2.Zero, Style.Light.Sized(Style.SmallSize));
     }
 
     // The games hub has no picture of its own: a little game pad drawn from shapes, on the same face as the other buttons.
@@ -294,8 +258,7 @@ public static class GameTemplate
         ui.Rect(pad, "CrossV", new Vector2(11f, 32f), new Vector2(-24f, 0f), Color.White, 4f);
         ui.Rect(pad, "ButtonA", new Vector2(16f, 16f), new Vector2(22f, 8f), Style.Coin, 8f);
         ui.Rect(pad, "ButtonB", new Vector2(16f, 16f), new Vector2(36f, -8f), Style.Coral, 8f);
-        var caption = ui.Text(obj, "Caption", Texts.HomeGames, new Vector2(size + 60f, 44f), new Vector2(0f, -(size / 2f) + 8f), Style.SmallSize, Style.Cocoa, bold: true);
-        caption.Outline = new Color(1f, 1f, 1f, 0.9f);
+        ui.Text(obj, "Caption", Texts.HomeGames, new Vector2(size + 60f, 44f), new Vector2(0f, -(size / 2f) + 8f), Style.IconCaption);
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = face;
         return button;

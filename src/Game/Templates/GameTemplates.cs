@@ -31,5 +31,11 @@ public static class GameTemplates
         MoneyTreeTemplate.Register(resources, paths, ui);
         OnlineRewardTemplate.Register(resources, paths, ui);
         SettingTemplate.Register(resources, paths, ui);
+        ChallengeTemplate.Register(resources, paths, ui);
+        ChallengeListTemplate.Register(resources, paths, ui);
+        MinigameResultTemplate.Register(resources, paths, ui);
+        QuizTemplate.Register(resources, paths, ui);
+        RiddleTemplate.Register(resources, paths, ui);
+        PuzzleTemplate.Register(resources, paths, ui);
     }
 }

@@ -3,7 +3,6 @@ using PancakeStall.Engine.Rendering;
 using PancakeStall.Engine.Resources;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
-using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
 using PancakeStall.Game.UI;
 using PancakeStall.Game.UI.Popup;
@@ -37,22 +36,13 @@ public static class MakeMoneyTemplate
     /// <summary>Stack slots on the plate.</summary>
     public const int StackSlots = 5;
 
-    private const string Background = "Sprites/Stall/Background";
-    private const string Booth = "Sprites/Stall/Booth";
-    private const string StagePrefix = "Sprites/Stall/Stage";
-    private const string PancakeSprite = "Sprites/Stall/Pancake";
-    private const string Plate = "Sprites/Stall/Plate";
-    private const string RedEnvelope = "Sprites/Stall/RedEnvelope";
-    private const string DropMoney = "Sprites/Stall/DropMoney";
-    private const string Pot = "Sprites/Stall/Pot";
-    private const string PotLight = "Sprites/Stall/PotLight";
-    private const string Auntie = "Sprites/Figures/Auntie";
-    private const string IconMission = "Sprites/UI/BtnMission";
-    private const string IconUpgrade = "Sprites/UI/BtnUpgrade";
-    private const string IconAutoMoney = "Sprites/UI/IconAutoMoney";
-    private const string IconDoubleMoney = "Sprites/UI/IconDoubleMoney";
-
     private static readonly Vector2 PancakeSize = new(170f, 51f);
+
+    // The drop money's path across the sky, left to right; it starts at the first point.
+    private static readonly Vector2[] DropMoneyPath = [new(-640f, 470f), new(-320f, 560f), new(0f, 480f), new(320f, 570f), new(640f, 490f)];
+
+    // The gauges' tracks are a light cocoa, so that an empty gauge still reads as one against the white clouds.
+    private static readonly Color GaugeTrack = new(0.29f, 0.18f, 0.12f, 0.25f);
 
     /// <summary>Registers the stall screen, its pancake and its assistant figure under their authored paths.</summary>
     public static void Register(ResourceLibrary resources, PathTable paths, Ui ui)
@@ -65,174 +55,187 @@ public static class MakeMoneyTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("MakeMoneyUI");
-        MakeMoneyUI screen = null!;
-        ui.Image(root, "Street", Background, Canvas.ReferenceSize);
+        var screen = PopupChrome.Attach(root, new MakeMoneyUI());
+        BuildStreet(ui, root, screen);
+        BuildTop(ui, root, screen);
+        BuildIncomePanel(ui, root, screen);
+        BuildGauges(ui, root, screen);
+        BuildBooth(ui, root, screen);
+        BuildAssistants(ui, root, screen);
+        BuildUpgradeBar(ui, root, screen);
+        BuildShopButtons(ui, root, screen);
+        BuildNumbers(ui, root, screen);
+        BuildDropMoney(ui, root, screen);
+        BuildPotPresentation(ui, root, screen);
+        return root;
+    }
 
+    private static void BuildStreet(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
+        ui.Image(root, "Street", StallIcons.Background, Canvas.ReferenceSize);
         var path = ui.Node(root, "DropMoneyPath", new Vector2(10f, 10f));
-        Vector2[] points = [new(-640f, 470f), new(-320f, 560f), new(0f, 480f), new(320f, 570f), new(640f, 490f)];
-        for (var i = 0; i < points.Length; i++)
+        for (var i = 0; i < DropMoneyPath.Length; i++)
         {
-            ui.Node(path, "Point" + i, new Vector2(10f, 10f), points[i]);
+            ui.Node(path, "Point" + i, new Vector2(10f, 10f), DropMoneyPath[i]);
         }
 
-        // The top: the stall's name card and the money.
+        screen.dropMoneyPoint = path.Transform;
+    }
+
+    // The top: the stall's name card and the money.
+    private static void BuildTop(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
         var profile = ui.Panel(root, "Profile", new Vector2(560f, 150f), new Vector2(-240f, 850f));
         ui.Image(profile, "Icon", Paths.IconStallLevel, new Vector2(112f, 112f), new Vector2(-205f, 0f));
-        var nameText = ui.Text(profile, "StallName", string.Empty, new Vector2(390f, 64f), new Vector2(55f, 30f), 46f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
-        var levelText = ui.Text(profile, "StallLevel", string.Empty, new Vector2(390f, 50f), new Vector2(55f, -34f), 38f, Style.Secondary, bold: true, align: HorizontalAlign.Left);
+        screen.nameText = ui.Text(profile, "StallName", string.Empty, new Vector2(390f, 64f), new Vector2(55f, 30f), Style.Name.Sized(46f).Left);
+        screen.levelText = ui.Text(profile, "StallLevel", string.Empty, new Vector2(390f, 50f), new Vector2(55f, -34f), Style.Detail.Left);
+        screen.profile = profile;
 
         var pot = ui.Panel(root, "Money", new Vector2(420f, 120f), new Vector2(300f, 850f));
         ui.Image(pot, "Coin", Chrome.Coin, new Vector2(76f, 76f), new Vector2(-150f, 0f));
-        var moneyText = ui.Text(pot, "MoneyText", string.Empty, new Vector2(290f, 90f), new Vector2(40f, 0f), Style.HudSize, Style.Cocoa, bold: true);
+        screen.moneyText = ui.Text(pot, "MoneyText", string.Empty, new Vector2(290f, 90f), new Vector2(40f, 0f), Style.Hud.In(Style.Green));
+        screen.pot = pot;
+    }
 
-        // The income panel.
+    // The income panel.
+    private static void BuildIncomePanel(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
         var pl = ui.Panel(root, "IncomePanel", new Vector2(1020f, 180f), new Vector2(0f, 680f));
-        ui.Text(pl, "PerTapLabel", Texts.StallPerTapLabel, new Vector2(250f, 44f), new Vector2(-382f, 42f), Style.SmallSize, Style.Secondary, bold: true);
-        var clickMoneyCountText = ui.Text(pl, "PerTap", string.Empty, new Vector2(250f, 72f), new Vector2(-382f, -22f), 56f, Style.Green, bold: true);
+        ui.Text(pl, "PerTapLabel", Texts.StallPerTapLabel, new Vector2(250f, 44f), new Vector2(-382f, 42f), Style.Caption);
+        screen.clickMoneyCountText = ui.Text(pl, "PerTap", string.Empty, new Vector2(250f, 72f), new Vector2(-382f, -22f), Style.Amount);
         ui.Rect(pl, "Rule1", new Vector2(4f, 120f), new Vector2(-255f, 0f), Style.Peach, 2f);
-        ui.Text(pl, "PerSecondLabel", Texts.StallPerSecondLabel, new Vector2(250f, 44f), new Vector2(-128f, 42f), Style.SmallSize, Style.Secondary, bold: true);
-        var secondMoneyCountText = ui.Text(pl, "PerSecond", string.Empty, new Vector2(250f, 72f), new Vector2(-128f, -22f), 56f, Style.Green, bold: true);
+        ui.Text(pl, "PerSecondLabel", Texts.StallPerSecondLabel, new Vector2(250f, 44f), new Vector2(-128f, 42f), Style.Caption);
+        screen.secondMoneyCountText = ui.Text(pl, "PerSecond", string.Empty, new Vector2(250f, 72f), new Vector2(-128f, -22f), Style.Amount);
         ui.Rect(pl, "Rule2", new Vector2(4f, 120f), new Vector2(0f, 0f), Style.Peach, 2f);
-        var totalAddText = ui.Text(pl, "TotalBonus", string.Empty, new Vector2(470f, 64f), new Vector2(255f, 36f), 48f, Style.Coral, bold: true);
-        var clickMoneyText = ui.Text(pl, "BaseTapMoney", string.Empty, new Vector2(470f, 54f), new Vector2(255f, -34f), 38f, Style.Secondary, bold: true);
+        screen.totalAddText = ui.Text(pl, "TotalBonus", string.Empty, new Vector2(470f, 64f), new Vector2(255f, 36f), Style.Bonus);
+        screen.clickMoneyText = ui.Text(pl, "BaseTapMoney", string.Empty, new Vector2(470f, 54f), new Vector2(255f, -34f), Style.Detail);
+        screen.pl = pl;
+    }
 
-        // Under the panel: the red envelope, the triple-money gauge and the mission button.
+    // Under the panel: the red envelope, the triple-money gauge and the mission button.
+    private static void BuildGauges(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
         var hbObj = ui.Node(root, RedEnvelopeName, new Vector2(150f, 184f), new Vector2(-420f, 470f));
-        var envelope = ui.Image(hbObj, "Face", RedEnvelope, new Vector2(150f, 184f), Vector2.Zero, takesTaps: true);
+        var envelope = ui.Image(hbObj, "Face", StallIcons.RedEnvelope, new Vector2(150f, 184f), Vector2.Zero, takesTaps: true);
         var hb = hbObj.AddComponent<Button>();
         hb.TargetGraphic = envelope;
-        hb.OnClick.AddTemplateAction(() => screen.OnHBClick());
-        // The gauges' tracks are a light cocoa, so that an empty gauge still reads as one against the white clouds.
-        var gaugeTrack = new Color(0.29f, 0.18f, 0.12f, 0.25f);
-        var hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(170f, 32f), new Vector2(-420f, 355f), Style.Coral, gaugeTrack);
+        hb.OnClick.AddTemplateAction(screen.OnHBClick);
+        screen.hb = hb;
+        screen.hbProgress = ui.Bar(root, "RedEnvelopeProgress", new Vector2(170f, 32f), new Vector2(-420f, 355f), Style.Coral, GaugeTrack);
 
         var triple = ui.Node(root, "TripleMoney", new Vector2(220f, 190f), new Vector2(220f, 470f));
         ui.Image(triple, "Icon", Paths.IconTriple, new Vector2(120f, 120f), new Vector2(0f, 30f));
-        var tripleMoneyTimer = ui.Bar(triple, "TripleMoneyTime", new Vector2(200f, 32f), new Vector2(0f, -60f), Style.Violet, gaugeTrack);
+        screen.tripleMoneyTimer = ui.Bar(triple, "TripleMoneyTime", new Vector2(200f, 32f), new Vector2(0f, -60f), Style.Violet, GaugeTrack);
 
-        ui.IconButton(root, "btn_mission", IconMission, Texts.StallMissionCaption, new Vector2(430f, 460f), () => screen.OnMissionClick(), 130f);
+        ui.IconButton(root, "btn_mission", StallIcons.Mission, Texts.StallMissionCaption, new Vector2(430f, 460f), screen.OnMissionClick, 130f);
 
         // The stall's boosts: automatic and doubled money taps beside the envelope (triple money is under its gauge).
-        var autoMoney = Ui.Opens(ui.IconButton(root, AutoMoneyName, IconAutoMoney, Texts.StallAutoMoneyCaption, new Vector2(-235f, 460f), null, 120f), Paths.AutoMoneyClickUI);
-        var doubleMoney = Ui.Opens(ui.IconButton(root, DoubleMoneyName, IconDoubleMoney, Texts.StallDoubleMoneyCaption, new Vector2(-50f, 460f), null, 120f), Paths.DoubleMoneyClickUI);
+        var autoMoney = Ui.Opens(ui.IconButton(root, AutoMoneyName, StallIcons.AutoMoney, Texts.StallAutoMoneyCaption, new Vector2(-235f, 460f), null, 120f), Paths.AutoMoneyClickUI);
+        var doubleMoney = Ui.Opens(ui.IconButton(root, DoubleMoneyName, StallIcons.DoubleMoney, Texts.StallDoubleMoneyCaption, new Vector2(-50f, 460f), null, 120f), Paths.DoubleMoneyClickUI);
+        screen.btns.AddRange([autoMoney.GameObject, doubleMoney.GameObject]);
+    }
 
-        // The booth: the cooks behind the counter, the griddle and the stack on it.
-        var cook = ui.Image(root, "Cook", Paths.ClothFolder + WornCloth(), new Vector2(190f, 380f), new Vector2(-240f, -68f));
+    // The booth: the cooks behind the counter, the griddle and the stack on it. The girl's outfit is put on when the
+    // screen is shown.
+    private static void BuildBooth(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
+        var cook = ui.Image(root, "Cook", null, new Vector2(190f, 380f), new Vector2(-240f, -68f));
         cook.PreserveAspect = true;
         cook.GameObject.AddComponent<HumanEffect>();
-        var pancakeAunt = ui.Image(root, "PancakeAunt", Auntie, new Vector2(160f, 374f), new Vector2(240f, -62f)).GameObject;
+        screen.cook = cook;
+        var pancakeAunt = ui.Image(root, "PancakeAunt", StallIcons.Auntie, new Vector2(160f, 374f), new Vector2(240f, -62f)).GameObject;
         pancakeAunt.AddComponent<HumanEffect>();
-        var booth = ui.Image(root, StallPictureName, Booth, new Vector2(900f, 684f), new Vector2(0f, 20f), takesTaps: true);
+        screen.pancakeAunt = pancakeAunt;
+        var booth = ui.Image(root, StallPictureName, StallIcons.Booth, new Vector2(900f, 684f), new Vector2(0f, 20f), takesTaps: true);
         booth.GameObject.Tag = Tags.Money;
         booth.GameObject.AddComponent<ImageClickDetector>();
 
         // Under the triple-money gauge, over the booth's top edge, so that the booth does not take its taps.
-        var tripleButton = Ui.Opens(ui.Button(root, TripleName, Texts.StallTripleCaption, new Vector2(200f, 72f), new Vector2(220f, 352f), ButtonLook.Primary, null, Style.SmallSize), Paths.TripleMoneyUI);
+        var tripleButton = Ui.Opens(ui.Button(root, TripleName, Texts.StallTripleCaption, new Vector2(200f, 72f), new Vector2(220f, 352f), Style.MainButton.Sized(Style.SmallSize), null), Paths.TripleMoneyUI);
+        screen.btns.Add(tripleButton.GameObject);
 
-        var pancakeList = new List<GameObject>();
         for (var i = 0; i < 5; i++)
         {
-            pancakeList.Add(ui.Image(root, "Stage" + i, StagePrefix + i, new Vector2(380f, 260f), new Vector2(0f, 0f)).GameObject);
+            screen.pancakeList.Add(ui.Image(root, "Stage" + i, StallIcons.StagePrefix + i, new Vector2(380f, 260f), new Vector2(0f, 0f)).GameObject);
         }
 
-        ui.Image(root, "Plate", Plate, new Vector2(200f, 55f), new Vector2(250f, -100f));
+        ui.Image(root, "Plate", StallIcons.Plate, new Vector2(200f, 55f), new Vector2(250f, -100f));
         var stack = ui.Node(root, "Stack", new Vector2(200f, 200f), new Vector2(250f, 0f));
-        var pancakePoolList = new List<GameObject>();
         for (var i = 0; i < StackSlots; i++)
         {
-            pancakePoolList.Add(ui.Node(stack, "Slot" + i, PancakeSize, new Vector2(0f, -92f + (i * 22f))));
+            screen.pancakePoolList.Add(ui.Node(stack, "Slot" + i, PancakeSize, new Vector2(0f, -92f + (i * 22f))));
         }
 
-        var clickTip = ui.Image(root, "ClickTip", Chrome.Finger, new Vector2(150f, 160f), new Vector2(110f, -60f)).GameObject;
+        screen.clickTip = ui.Image(root, "ClickTip", Chrome.Finger, new Vector2(150f, 160f), new Vector2(110f, -60f)).GameObject;
+    }
 
-        // The hired assistants stand on the pavement in front of the stall, at half their drawn size.
+    // The hired assistants stand on the pavement in front of the stall, at half their drawn size.
+    private static void BuildAssistants(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
         var secParent = ui.Node(root, "Assistants", new Vector2(1200f, 500f), new Vector2(0f, -548f));
         secParent.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        screen.secParent = secParent.Transform;
+    }
 
-        // The upgrade bar.
+    // The upgrade bar.
+    private static void BuildUpgradeBar(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
         var upgrade = ui.Node(root, Names.StallBtnUpgrade, new Vector2(1020f, 170f), new Vector2(0f, -655f));
         ui.Rect(upgrade, "Shadow", new Vector2(1020f, 170f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
         ui.Rect(upgrade, "Face", new Vector2(1020f, 170f), Vector2.Zero, Style.Panel, Style.PanelRadius, takesTaps: true);
-        ui.Image(upgrade, "Icon", IconUpgrade, new Vector2(120f, 120f), new Vector2(-430f, 0f));
-        var upgradeLevelText = ui.Text(upgrade, "UpgradeLevel", string.Empty, new Vector2(470f, 62f), new Vector2(-120f, 34f), 46f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        ui.Image(upgrade, "Icon", StallIcons.Upgrade, new Vector2(120f, 120f), new Vector2(-430f, 0f));
+        screen.upgradeLevelText = ui.Text(upgrade, "UpgradeLevel", string.Empty, new Vector2(470f, 62f), new Vector2(-120f, 34f), Style.Name.Sized(46f).Left);
         ui.Image(upgrade, "Coin", Chrome.Coin, new Vector2(56f, 56f), new Vector2(-327f, -34f));
-        var upgradeCostText = ui.Text(upgrade, "UpgradeCost", string.Empty, new Vector2(400f, 60f), new Vector2(-85f, -34f), 46f, Style.Green, bold: true, align: HorizontalAlign.Left);
+        screen.upgradeCostText = ui.Text(upgrade, "UpgradeCost", string.Empty, new Vector2(400f, 60f), new Vector2(-85f, -34f), Style.Amount.Sized(46f).Left);
         var pill = ui.Rect(upgrade, "Pill", new Vector2(300f, 112f), new Vector2(330f, 0f), Style.Coral, 48f);
         ui.Rect(upgrade, "Shine", new Vector2(240f, 24f), new Vector2(330f, 30f), new Color(1f, 1f, 1f, 0.18f), 12f);
-        ui.Text(upgrade, "Label", Texts.StallUpgradeLabel, new Vector2(270f, 96f), new Vector2(330f, 0f), Style.LabelSize, Color.White, bold: true);
+        ui.Text(upgrade, "Label", Texts.StallUpgradeLabel, new Vector2(270f, 96f), new Vector2(330f, 0f), Style.Label);
         var upgradeButton = upgrade.AddComponent<Button>();
         upgradeButton.TargetGraphic = pill;
-        upgradeButton.OnClick.AddTemplateAction(() => screen.OnUpgradeClick());
+        upgradeButton.OnClick.AddTemplateAction(screen.OnUpgradeClick);
+        screen.btns.Add(upgrade);
+    }
 
-        // The shop buttons. Each stands on its own peach card, so the bar is only as wide as the buttons shown
-        // (none of them are shown early in the story, and an empty bar would read as a broken panel).
-        var assistants = Ui.Opens(ui.IconButton(root, Names.StallBtnAssistants, "Sprites/UI/BtnAssistants", Texts.StallBtnAssistantsCaption, new Vector2(-420f, -845f), null), Paths.RecruitShopUI);
-        var cars = Ui.Opens(ui.IconButton(root, Names.StallBtnCars, "Sprites/UI/BtnCars", Texts.StallBtnCarsCaption, new Vector2(-210f, -845f), null), Paths.CarShopUI);
-        var houses = Ui.Opens(ui.IconButton(root, Names.StallBtnHouses, "Sprites/UI/BtnHouses", Texts.StallBtnHousesCaption, new Vector2(0f, -845f), null), Paths.HouseShopUI);
-        var race = Ui.Opens(ui.IconButton(root, Names.StallBtnRace, "Sprites/UI/BtnRace", Texts.StallBtnRaceCaption, new Vector2(210f, -845f), null), Paths.ChallengeListUI);
-        var home = ui.IconButton(root, Names.StallBtnHome, "Sprites/UI/BtnHome", Texts.StallBtnHomeCaption, new Vector2(420f, -845f), () => screen.OnHomeClick());
+    // The shop buttons. Each stands on its own peach card, so the bar is only as wide as the buttons shown
+    // (none of them are shown early in the story, and an empty bar would read as a broken panel).
+    private static void BuildShopButtons(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
+        var assistants = Ui.Opens(ui.IconButton(root, Names.StallBtnAssistants, StallIcons.Assistants, Texts.StallBtnAssistantsCaption, new Vector2(-420f, -845f), null), Paths.RecruitShopUI);
+        var cars = Ui.Opens(ui.IconButton(root, Names.StallBtnCars, StallIcons.Cars, Texts.StallBtnCarsCaption, new Vector2(-210f, -845f), null), Paths.CarShopUI);
+        var houses = Ui.Opens(ui.IconButton(root, Names.StallBtnHouses, StallIcons.Houses, Texts.StallBtnHousesCaption, new Vector2(0f, -845f), null), Paths.HouseShopUI);
+        var race = Ui.Opens(ui.IconButton(root, Names.StallBtnRace, StallIcons.Race, Texts.StallBtnRaceCaption, new Vector2(210f, -845f), null), Paths.ChallengeListUI);
+        var home = ui.IconButton(root, Names.StallBtnHome, StallIcons.Home, Texts.StallBtnHomeCaption, new Vector2(420f, -845f), screen.OnHomeClick);
         foreach (var shopButton in new[] { assistants, cars, houses, race, home })
         {
             ShopCard(ui, shopButton.GameObject);
+            screen.btns.Add(shopButton.GameObject);
         }
 
         var dotOffset = new Vector2(60f, 82f);
-        var secTip = ui.HintDot(assistants.GameObject, dotOffset);
-        var carTip = ui.HintDot(cars.GameObject, dotOffset);
-        var houseTip = ui.HintDot(houses.GameObject, dotOffset);
+        screen.secTip = ui.HintDot(assistants.GameObject, dotOffset);
+        screen.carTip = ui.HintDot(cars.GameObject, dotOffset);
+        screen.houseTip = ui.HintDot(houses.GameObject, dotOffset);
+    }
 
-        // Numbers rise above everything on the street but under the pot's presentation.
-        var rectParent = ui.Node(root, "Numbers", new Vector2(10f, 10f), new Vector2(0f, 170f));
-        var secNumberParent = ui.Node(root, "SecNumberPoint", new Vector2(10f, 10f), new Vector2(-330f, -300f));
+    // Numbers rise from the griddle above everything on the street but under the pot's presentation.
+    private static void BuildNumbers(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
+        screen.rectParent = ui.Node(root, "Numbers", new Vector2(10f, 10f), new Vector2(0f, 40f)).Transform;
+        screen.secNumberParent = ui.Node(root, "SecNumberPoint", new Vector2(10f, 10f), new Vector2(-330f, -300f)).Transform;
+        screen.clickNumber = new Template("StallTapNumber", () => BuildNumber(ui, 66f));
+        screen.secNumber = new Template("StallSecondNumber", () => BuildNumber(ui, 50f));
+    }
 
-        var dropMoney = ui.Node(root, DropMoneyName, new Vector2(180f, 110f), points[0]);
-        var dropFace = ui.Image(dropMoney, "Face", DropMoney, new Vector2(180f, 110f), Vector2.Zero, takesTaps: true);
+    private static void BuildDropMoney(Ui ui, GameObject root, MakeMoneyUI screen)
+    {
+        var dropMoney = ui.Node(root, DropMoneyName, new Vector2(180f, 110f), DropMoneyPath[0]);
+        var dropFace = ui.Image(dropMoney, "Face", StallIcons.DropMoney, new Vector2(180f, 110f), Vector2.Zero, takesTaps: true);
         var dropButton = dropMoney.AddComponent<Button>();
         dropButton.TargetGraphic = dropFace;
-        dropButton.OnClick.AddTemplateAction(() => screen.OnShowDropMoney());
+        dropButton.OnClick.AddTemplateAction(screen.OnShowDropMoney);
         Ui.Opens(dropButton, Paths.DropMoneyUI);
         dropMoney.SetActive(false);
-
-        var (potPanel, potLight, potObj, potTip) = BuildPotPresentation(ui, root, () => screen.OnPickPot());
-
-        screen = PopupChrome.Attach(root, new MakeMoneyUI
-        {
-            clickTip = clickTip,
-            btns = [upgrade, assistants.GameObject, cars.GameObject, houses.GameObject, race.GameObject, home.GameObject, autoMoney.GameObject, doubleMoney.GameObject, tripleButton.GameObject],
-            profile = profile,
-            pot = pot,
-            pl = pl,
-            pancakeAunt = pancakeAunt,
-            showPotPanel = potPanel,
-            showPotLightObj = potLight,
-            showPotObj = potObj,
-            showPotTip = potTip,
-            clickNumber = new Template("StallTapNumber", () => BuildNumber(ui, 66f)),
-            rectParent = rectParent.Transform,
-            secNumber = new Template("StallSecondNumber", () => BuildNumber(ui, 50f)),
-            secNumberParent = secNumberParent.Transform,
-            pancakeList = pancakeList,
-            pancakePoolList = pancakePoolList,
-            nameText = nameText,
-            hbProgress = hbProgress,
-            moneyText = moneyText,
-            totalAddText = totalAddText,
-            levelText = levelText,
-            upgradeLevelText = upgradeLevelText,
-            upgradeCostText = upgradeCostText,
-            hb = hb,
-            clickMoneyCountText = clickMoneyCountText,
-            secondMoneyCountText = secondMoneyCountText,
-            secParent = secParent.Transform,
-            tripleMoneyTimer = tripleMoneyTimer,
-            clickMoneyText = clickMoneyText,
-            dropMoneyObj = dropMoney,
-            dropMoneyPoint = path.Transform,
-            carTip = carTip,
-            houseTip = houseTip,
-            secTip = secTip,
-        });
-        return root;
+        screen.dropMoneyObj = dropMoney;
     }
 
     // A peach card behind a shop button; it lives under the button so it shows and hides with it, and takes no taps.
@@ -245,26 +248,24 @@ public static class MakeMoneyTemplate
     }
 
     // The lucky pot drops onto a turning light over a dimmed street; the panel takes every tap meant for the stall.
-    private static (GameObject Panel, GameObject Light, GameObject Pot, GameObject Tip) BuildPotPresentation(Ui ui, GameObject root, Action onPick)
+    private static void BuildPotPresentation(Ui ui, GameObject root, MakeMoneyUI screen)
     {
         var panel = ui.Node(root, "PotPanel", Canvas.ReferenceSize);
         var dim = ui.Rect(panel, "Dim", Canvas.ReferenceSize, Vector2.Zero, new Color(0f, 0f, 0f, 0.6f), 0f, takesTaps: true);
         var button = panel.AddComponent<Button>();
         button.TargetGraphic = dim;
-        button.OnClick.AddTemplateAction(onPick);
-        var light = ui.Image(panel, "PotLight", PotLight, new Vector2(840f, 840f), new Vector2(0f, -100f)).GameObject;
-        var pot = ui.Image(panel, "Pot", Pot, new Vector2(378f, 360f), new Vector2(0f, -100f)).GameObject;
-        var tip = ui.Text(panel, "PotTip", Texts.PotTip, new Vector2(900f, 90f), new Vector2(0f, -420f), 56f, Color.White, bold: true);
-        tip.Outline = Style.Outline;
+        button.OnClick.AddTemplateAction(screen.OnPickPot);
+        screen.showPotLightObj = ui.Image(panel, "PotLight", StallIcons.PotLight, new Vector2(840f, 840f), new Vector2(0f, -100f)).GameObject;
+        screen.showPotObj = ui.Image(panel, "Pot", StallIcons.Pot, new Vector2(378f, 360f), new Vector2(0f, -100f)).GameObject;
+        screen.showPotTip = ui.Text(panel, "PotTip", Texts.PotTip, new Vector2(900f, 90f), new Vector2(0f, -420f), Style.Light.Sized(56f).Outlined(Style.Outline)).GameObject;
         panel.SetActive(false);
-        return (panel, light, pot, tip.GameObject);
+        screen.showPotPanel = panel;
     }
 
     private static GameObject BuildNumber(Ui ui, float size)
     {
         var number = ui.Node(null, "Number", new Vector2(520f, size + 30f));
-        var text = ui.Text(number, "Text", string.Empty, new Vector2(520f, size + 30f), Vector2.Zero, size, Style.Green, bold: true);
-        text.Outline = Style.Outline;
+        ui.Text(number, "Text", string.Empty, new Vector2(520f, size + 30f), Vector2.Zero, Style.Amount.Sized(size).Outlined(Style.Outline));
         return number;
     }
 
@@ -272,7 +273,7 @@ public static class MakeMoneyTemplate
     {
         var pancake = ui.Node(null, "Pancake", PancakeSize);
         var image = pancake.AddComponent<Image>();
-        image.Sprite = ui.Sprite(PancakeSprite);
+        image.Sprite = ui.Sprite(StallIcons.Pancake);
         image.PreserveAspect = true;
         image.TakesTaps = false;
         return pancake;
@@ -287,7 +288,4 @@ public static class MakeMoneyTemplate
         figure.AddComponent<HumanEffect>();
         return figure;
     }
-
-    // The girl at the counter wears what she wears at home.
-    private static string WornCloth() => DataController.WornCloth;
 }

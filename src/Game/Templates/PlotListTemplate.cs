@@ -41,7 +41,7 @@ public static class PlotListTemplate
             Row(ui, content);
         }
 
-        var go = ui.Button(panel, GoButton, Texts.PlotGo, new Vector2(520f, 130f), new Vector2(0f, -660f), ButtonLook.Primary, () => screen!.GoPlot(), 52f);
+        var go = ui.Button(panel, GoButton, Texts.PlotGo, new Vector2(520f, 130f), new Vector2(0f, -660f), Style.MainButton.Sized(52f), () => screen!.GoPlot());
 
         screen = PopupChrome.Attach(root, new PlotListUI
         {
@@ -58,8 +58,8 @@ public static class PlotListTemplate
         var row = ui.Node(content, RowName, size);
         ui.Rect(row, "Face", size, Vector2.Zero, Style.Cream, 28f);
         var badge = ui.Rect(row, "Icon", new Vector2(104f, 104f), new Vector2(-352f, 0f), Style.Golden, 52f);
-        var number = ui.Text(badge.GameObject, "IndexText", string.Empty, new Vector2(90f, 80f), Vector2.Zero, 48f, Color.White, bold: true);
-        var name = ui.Text(row, "NameText", string.Empty, new Vector2(540f, 110f), new Vector2(-20f, 0f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        var number = ui.Text(badge.GameObject, "IndexText", string.Empty, new Vector2(90f, 80f), Vector2.Zero, Style.Light.Sized(48f));
+        var name = ui.Text(row, "NameText", string.Empty, new Vector2(540f, 110f), new Vector2(-20f, 0f), Style.Name.Left);
         var done = ui.Image(row, "Arrive", DoneMark, new Vector2(110f, 116f), new Vector2(350f, 0f));
         done.GameObject.SetActive(false);
         row.AddComponent(new PlotListItem

@@ -30,18 +30,20 @@ public static class PlotRewardTemplate
         var light = ui.Image(root, "Light", Paths.Light, new Vector2(900f, 900f), centre, new Color(1f, 0.95f, 0.7f, 0.9f));
         ui.Image(root, "Money", Paths.IconMoney, new Vector2(300f, 262f), centre + new Vector2(0f, -40f));
         ui.Image(root, "Done", PlotListTemplate.DoneMark, new Vector2(150f, 158f), centre + new Vector2(150f, 110f));
-        var title = ui.Text(root, "Title", Texts.PlotRewardTitle, new Vector2(1000f, 120f), new Vector2(0f, 800f), 80f, Color.White, bold: true);
+        // Below the home screen's top bar, which the backdrop covers too.
+        var title = ui.Text(root, "Title", Texts.PlotRewardTitle, new Vector2(900f, 120f), new Vector2(0f, 680f), Style.Light.Sized(80f));
         title.Outline = Style.Outline;
 
         var card = ui.Panel(root, "Card", new Vector2(880f, 560f), new Vector2(0f, -420f));
-        var line = ui.Text(card, "RewardText", string.Empty, new Vector2(800f, 110f), new Vector2(0f, 180f), 56f, Style.Green, bold: true);
-        ui.Button(card, CollectButton, Texts.PlotRewardCollect, new Vector2(560f, 130f), new Vector2(0f, 20f), ButtonLook.Positive, () => screen!.GetNormalReward(), 52f);
-        ui.Button(card, VideoButton, Texts.PlotRewardVideo, new Vector2(560f, 130f), new Vector2(0f, -160f), ButtonLook.Video, () => screen!.GetVideoReward(), 52f);
+        var line = ui.Text(card, "RewardText", string.Empty, new Vector2(800f, 110f), new Vector2(0f, 180f), Style.Amount);
+        ui.Button(card, CollectButton, Texts.PlotRewardCollect, new Vector2(560f, 130f), new Vector2(0f, 20f), Style.ClaimButton.Sized(52f), () => screen!.GetNormalReward());
+        ui.Button(card, VideoButton, Texts.PlotRewardVideo, new Vector2(560f, 130f), new Vector2(0f, -160f), Style.VideoButton.Sized(52f), () => screen!.GetVideoReward());
 
         screen = PopupChrome.Attach(root, new PlotRewardUI
         {
             lightObj = light.Transform,
             rewardText = line,
+            backgroundColor = Style.RewardBackdrop,
         });
         return root;
     }

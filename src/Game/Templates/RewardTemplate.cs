@@ -21,16 +21,18 @@ public static class RewardTemplate
         var centre = new Vector2(0f, 300f);
         var light = ui.Image(root, "Light", Paths.Light, new Vector2(900f, 900f), centre, new Color(1f, 0.95f, 0.7f, 0.9f));
         var icon = ui.Image(root, "Icon", Paths.IconGift, new Vector2(300f, 300f), centre);
-        var name = ui.Text(root, "RewardText", string.Empty, new Vector2(1000f, 110f), new Vector2(0f, 70f), 72f, Color.White, bold: true);
+        var name = ui.Text(root, "RewardText", string.Empty, new Vector2(1000f, 110f), new Vector2(0f, 70f), Style.Light.Sized(72f));
         name.Outline = Style.Outline;
-        var extra = ui.Text(root, "SecAddText", string.Empty, new Vector2(1000f, 80f), new Vector2(0f, -30f), 52f, Style.Coin, bold: true);
+        var extra = ui.Text(root, "SecAddText", string.Empty, new Vector2(1000f, 80f), new Vector2(0f, -30f), Style.Amount.Sized(52f).In(Style.Coin));
         extra.Outline = Style.Outline;
 
-        var bubble = ui.Panel(root, "SpeechBubble", new Vector2(760f, 170f), new Vector2(0f, 620f));
-        var speech = ui.Text(bubble, "SecDialogText", string.Empty, new Vector2(700f, 140f), Vector2.Zero, Style.BodySize, Style.Cocoa, wrap: true);
-        ui.Rect(bubble, "Tail", new Vector2(50f, 50f), new Vector2(0f, -95f), Style.Panel).Transform.LocalRotation = 45f;
+        // The assistant's speech stands beside the head, inside the reward's own space, clear of the title of the shop
+        // behind.
+        var bubble = ui.Panel(root, "SpeechBubble", new Vector2(440f, 200f), new Vector2(270f, 560f));
+        var speech = ui.Text(bubble, "SecDialogText", string.Empty, new Vector2(390f, 170f), Vector2.Zero, Style.Body.Wrapped);
+        ui.Rect(bubble, "Tail", new Vector2(44f, 44f), new Vector2(-170f, -100f), Style.Panel).Transform.LocalRotation = 45f;
 
-        var tip = ui.Text(root, "TipText", Texts.RewardTip, new Vector2(900f, 70f), new Vector2(0f, -760f), Style.BodySize, Color.White);
+        var tip = ui.Text(root, "TipText", Texts.RewardTip, new Vector2(900f, 70f), new Vector2(0f, -760f), Style.Light.Regular);
         tip.Outline = Style.Outline;
 
         PopupChrome.Attach(root, new RewardUI
@@ -42,6 +44,7 @@ public static class RewardTemplate
             tipText = tip,
             secAddText = extra,
             secDialogText = speech,
+            backgroundColor = Style.RewardBackdrop,
         });
         return root;
     }

@@ -62,6 +62,9 @@ public static class Style
     /// <summary>Dark outline of floating numbers.</summary>
     public static readonly Color Outline = new(0.17f, 0.1f, 0.06f, 0.9f);
 
+    /// <summary>The reward screens' backdrop: dark enough that nothing behind competes with what was won.</summary>
+    public static readonly Color RewardBackdrop = new(0.04f, 0.03f, 0.02f, 0.82f);
+
     /// <summary>Panel corner radius.</summary>
     public const float PanelRadius = 36f;
 
@@ -85,4 +88,55 @@ public static class Style
 
     /// <summary>How far shadows drop.</summary>
     public const float ShadowDrop = 8f;
+
+    /// <summary>Screen and panel titles: white on their coloured bar.</summary>
+    public static readonly TextStyle Title = new(TitleSize, Color.White);
+
+    /// <summary>The small label over a figure ("Per tap").</summary>
+    public static readonly TextStyle Caption = new(SmallSize, Secondary);
+
+    /// <summary>A line of detail under a name or a figure (a level, the base tap money).</summary>
+    public static readonly TextStyle Detail = new(38f, Secondary);
+
+    /// <summary>The name on a card or a row.</summary>
+    public static readonly TextStyle Name = new(44f, Cocoa);
+
+    /// <summary>A price on its tag.</summary>
+    public static readonly TextStyle Price = new(44f, Cocoa);
+
+    /// <summary>Running text: what a character says.</summary>
+    public static readonly TextStyle Body = new(BodySize, Cocoa, Bold: false);
+
+    /// <summary>Money and income figures.</summary>
+    public static readonly TextStyle Amount = new(56f, Green);
+
+    /// <summary>Bonuses in percent.</summary>
+    public static readonly TextStyle Bonus = new(48f, Violet);
+
+    /// <summary>The big number of a screen's top bar.</summary>
+    public static readonly TextStyle Hud = new(HudSize, Cocoa);
+
+    /// <summary>A button's label: white on its face.</summary>
+    public static readonly TextStyle Label = new(LabelSize, Color.White);
+
+    /// <summary>Bold white print on a coloured face or a dimmed screen.</summary>
+    public static readonly TextStyle Light = new(BodySize, Color.White);
+
+    /// <summary>Hints that ask the player to do something.</summary>
+    public static readonly TextStyle Hint = new(40f, Sky);
+
+    /// <summary>The caption under a round icon button, outlined in white so it reads over any background.</summary>
+    public static readonly TextStyle IconCaption = new TextStyle(SmallSize, Cocoa).Outlined(new Color(1f, 1f, 1f, 0.9f));
+
+    /// <summary>The coral button for the screen's main action.</summary>
+    public static readonly ButtonStyle MainButton = new(ButtonLook.Primary);
+
+    /// <summary>The violet button that plays a rewarded video.</summary>
+    public static readonly ButtonStyle VideoButton = new(ButtonLook.Video);
+
+    /// <summary>The green button for claiming and buying.</summary>
+    public static readonly ButtonStyle ClaimButton = new(ButtonLook.Positive);
+
+    /// <summary>The grey button for what cannot be done yet.</summary>
+    public static readonly ButtonStyle GreyButton = new(ButtonLook.Disabled);
 }

@@ -85,20 +85,25 @@ public sealed class Ui(ResourceLibrary resources)
         return image;
     }
 
-    /// <summary>A text.</summary>
-    public Text Text(GameObject parent, string name, string content, Vector2 size, Vector2 position = default, float fontSize = Style.BodySize, Color? color = null, bool bold = false, HorizontalAlign align = HorizontalAlign.Center, bool wrap = false)
+    /// <summary>A text in a box of <paramref name="size"/>, in one of the looks of <see cref="Style"/>; it shrinks to fit the box.</summary>
+    public Text Text(GameObject parent, string name, string content, Vector2 size, Vector2 position, TextStyle style)
     {
         var obj = Node(parent, name, size, position);
         var text = obj.AddComponent<Text>();
         text.Content = content;
-        text.FontSize = fontSize;
-        text.Color = color ?? Style.Cocoa;
-        text.Bold = bold;
-        text.Align = align;
-        text.Wrap = wrap;
+        text.FontSize = style.Size;
+        text.Color = style.Color;
+        text.Bold = style.Bold;
+        text.Align = style.Align;
+        text.Wrap = style.Wrap;
+        text.Outline = style.Outline;
         text.ShrinkToFit = true;
         return text;
     }
+
+    /// <summary>A text whose look is given piece by piece; the same as the form with a <see cref="TextStyle"/>.</summary>
+    public Text Text(GameObject parent, string name, string content, Vector2 size, Vector2 position = default, float fontSize = Style.BodySize, Color? color = null, bool bold = false, HorizontalAlign align = HorizontalAlign.Center, bool wrap = false) =>
+        Text(parent, name, content, size, position, new TextStyle(fontSize, color ?? Style.Cocoa, bold) { Align = align, Wrap = wrap });
 
     /// <summary>A white panel with rounded corners and a soft shadow; its face takes taps so nothing below gets them.</summary>
     public GameObject Panel(GameObject parent, string name, Vector2 size, Vector2 position = default, Color? color = null)
@@ -115,7 +120,7 @@ public sealed class Ui(ResourceLibrary resources)
         var panel = Panel(parent, name, size, position);
         var barHeight = 120f;
         Rect(panel, "TitleBar", new Vector2(size.X, barHeight), new Vector2(0f, (size.Y - barHeight) / 2f), Style.Golden, Style.PanelRadius);
-        Text(panel, "Title", title, new Vector2(size.X - 240f, barHeight - 16f), new Vector2(0f, (size.Y - barHeight) / 2f), Style.TitleSize, Color.White, bold: true);
+        Text(panel, "Title", title, new Vector2(size.X - 240f, barHeight - 16f), new Vector2(0f, (size.Y - barHeight) / 2f), Style.Title);
         if (onClose is not null)
         {
             CloseButton(panel, new Vector2((size.X / 2f) - 40f, (size.Y / 2f) - 40f), onClose);
@@ -133,7 +138,7 @@ public sealed class Ui(ResourceLibrary resources)
         var icon = Image(obj, "Icon", Chrome.CloseIcon, new Vector2(52f, 52f));
         if (icon.Sprite is null)
         {
-            Text(obj, "X", "×", new Vector2(80f, 80f), Vector2.Zero, 64f, Color.White, bold: true);
+            Text(obj, "X", "×", new Vector2(80f, 80f), Vector2.Zero, Style.Light.Sized(64f));
         }
 
         var button = obj.AddComponent<Button>();
@@ -142,9 +147,14 @@ public sealed class Ui(ResourceLibrary resources)
         return button;
     }
 
-    /// <summary>A pill button with a label; video buttons carry the play icon.</summary>
-    public Button Button(GameObject parent, string name, string label, Vector2 size, Vector2 position, ButtonLook look, Action? onClick, float labelSize = Style.LabelSize)
+    /// <summary>A pill button whose look is given piece by piece; the same as the form with a <see cref="ButtonStyle"/>.</summary>
+    public Button Button(GameObject parent, string name, string label, Vector2 size, Vector2 position, ButtonLook look, Action? onClick, float labelSize = Style.LabelSize) =>
+        Button(parent, name, label, size, position, new ButtonStyle(look, labelSize), onClick);
+
+    /// <summary>A pill button with a label, in one of the looks of <see cref="Style"/>; video buttons carry the play icon.</summary>
+    public Button Button(GameObject parent, string name, string label, Vector2 size, Vector2 position, ButtonStyle style, Action? onClick)
     {
+        var look = style.Look;
         var obj = Node(parent, name, size, position);
         var radius = MathF.Min(size.Y / 2f, 48f);
         Graphic target;
@@ -159,16 +169,16 @@ public sealed class Ui(ResourceLibrary resources)
             Rect(obj, "Shine", new Vector2(size.X - (radius * 1.2f), size.Y * 0.22f), new Vector2(0f, size.Y * 0.26f), new Color(1f, 1f, 1f, 0.18f), size.Y * 0.11f);
         }
 
-        var labelColor = look == ButtonLook.Plain ? Style.Cocoa : Color.White;
+        var labelStyle = new TextStyle(style.LabelSize, look == ButtonLook.Plain ? Style.Cocoa : Color.White);
         if (look == ButtonLook.Video)
         {
             var iconSize = MathF.Min(56f, size.Y * 0.55f);
             Image(obj, "Play", Chrome.PlayIcon, new Vector2(iconSize, iconSize), new Vector2((-size.X / 2f) + 24f + (iconSize / 2f), 0f));
-            Text(obj, "Label", label, new Vector2(size.X - iconSize - 56f, size.Y - 12f), new Vector2((iconSize + 8f) / 2f, 0f), labelSize, labelColor, bold: true);
+            Text(obj, "Label", label, new Vector2(size.X - iconSize - 56f, size.Y - 12f), new Vector2((iconSize + 8f) / 2f, 0f), labelStyle);
         }
         else
         {
-            Text(obj, "Label", label, new Vector2(size.X - 32f, size.Y - 12f), Vector2.Zero, labelSize, labelColor, bold: true);
+            Text(obj, "Label", label, new Vector2(size.X - 32f, size.Y - 12f), Vector2.Zero, labelStyle);
         }
 
         var button = obj.AddComponent<Button>();
@@ -193,8 +203,7 @@ public sealed class Ui(ResourceLibrary resources)
         Rect(obj, "Shadow", new Vector2(size, size), new Vector2(0f, 22f - Style.ShadowDrop), Style.Shadow, size / 2f);
         var face = Rect(obj, "Face", new Vector2(size, size), new Vector2(0f, 22f), Color.White, size / 2f, takesTaps: true);
         Image(obj, "Icon", sprite, new Vector2(size * 0.78f, size * 0.78f), new Vector2(0f, 22f));
-        var text = Text(obj, "Caption", caption, new Vector2(size + 60f, 44f), new Vector2(0f, -(size / 2f) + 8f), Style.SmallSize, Style.Cocoa, bold: true);
-        text.Outline = new Color(1f, 1f, 1f, 0.9f);
+        Text(obj, "Caption", caption, new Vector2(size + 60f, 44f), new Vector2(0f, -(size / 2f) + 8f), Style.IconCaption);
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = face;
         if (onClick is not null)

@@ -48,11 +48,11 @@ public class DragTests
     }
 
     [Fact]
-    public void Losing_focus_mid_drag_ends_the_drag()
+    public void Losing_focus_mid_drag_ends_the_drag_as_cancelled()
     {
         using var fixture = new InputFixture();
         var tool = fixture.Scene.Image("tool", at: new(0, -500), size: new(200, 200)).GameObject;
-        tool.AddComponent(new DragRecorder(fixture.Journal, "tool"));
+        var dragger = tool.AddComponent(new DragRecorder(fixture.Journal, "tool"));
         var from = fixture.CentreOf("tool");
         fixture.Driver.Press(from);
         fixture.Driver.MoveTo(from + new Vector2(50, 0));
@@ -61,6 +61,20 @@ public class DragTests
         fixture.Scene.Host.RunFrames(1);
 
         Assert.Equal(["tool down", "tool begin drag", "tool up", "tool end drag"], fixture.Journal);
+        Assert.True(dragger.Events[^1].Cancelled);
+    }
+
+    [Fact]
+    public void A_release_the_player_makes_is_not_cancelled()
+    {
+        using var fixture = new InputFixture();
+        var tool = fixture.Scene.Image("tool", at: new(0, -500), size: new(200, 200)).GameObject;
+        var dragger = tool.AddComponent(new DragRecorder(fixture.Journal, "tool"));
+        var from = fixture.CentreOf("tool");
+
+        fixture.Driver.Drag(from, from + new Vector2(50, 0), steps: 3);
+
+        Assert.False(dragger.Events[^1].Cancelled);
     }
 
     [Fact]

@@ -72,7 +72,6 @@ public sealed class GameControllerTests
     public void The_printer_tap_on_the_last_cell_advances_the_printer_and_a_count_left_past_it_is_finished_by_the_next_tap()
     {
         using var game = GameHarness.Start();
-        game.Host.ExpectLog(LogLevel.Error, "is not built");
         var printer = DataController.Settings.printData[0];
         var cells = printer.printerPicLength * printer.printerPicLength;
         printer.printClickCount = cells - 1;

@@ -181,48 +181,34 @@ public sealed class ScreenServiceTests
     }
 
     [Fact]
-    public void Two_alerts_in_quick_succession_both_run_the_whole_animation()
+    public void A_second_alert_takes_the_place_of_the_first_and_runs_the_whole_animation()
     {
         using var game = GameHarness.Start();
         game.Host.Audio.ClearPlayedEffects();
 
         GameController.Instance.OnAlertMessage("first");
         game.Driver.Seconds(0.1);
+        var first = Assert.Single(game.Driver.FindAll("Alert"));
         GameController.Instance.OnAlertMessage("second");
-        var alerts = game.Driver.FindAll("Alert");
-        Assert.Equal(2, alerts.Count);
-        var (first, second) = (alerts[0], alerts[1]);
-        Assert.Equal("first", first.GetComponentInChildren<Text>()!.Content);
+        game.Driver.Frames(1);
+
+        // Two alerts never lie over each other: the first goes at once.
+        Assert.True(first.IsDestroyed);
+        var second = Assert.Single(game.Driver.FindAll("Alert"));
         Assert.Equal("second", second.GetComponentInChildren<Text>()!.Content);
         Assert.Equal(2, PlayedCount(game, "message"));
-        Assert.Equal(new Vector3(-1000f, 0f, 0f), second.Transform.LocalPosition);
 
-        // 0.25 s after the first: it has slid in, the second is still sliding.
-        game.Driver.Seconds(0.15);
-        Assert.Equal(0f, first.Transform.LocalPosition.X, 0.01f);
+        // 0.15 s: still sliding; 1.1 s: slid in and rising; 3.1 s: at y 200 and half faded; 4.3 s: gone.
+        game.Driver.Seconds(0.1);
         Assert.InRange(second.Transform.LocalPosition.X, -999f, -1f);
-
-        // 1.2 s: both are rising.
         game.Driver.Seconds(0.95);
-        Assert.InRange(first.Transform.LocalPosition.Y, 50f, 150f);
-        Assert.InRange(second.Transform.LocalPosition.Y, 50f, 150f);
         Assert.Equal(0f, second.Transform.LocalPosition.X, 0.01f);
-
-        // 3.2 s: both at y 200 and half faded.
+        Assert.InRange(second.Transform.LocalPosition.Y, 50f, 150f);
         game.Driver.Seconds(2.0);
-        foreach (var alert in alerts)
-        {
-            Assert.Equal(200f, alert.Transform.LocalPosition.Y, 0.01f);
-            // The fades run on the default ease (out-quad): a quarter to a third is left after half their time.
-            Assert.InRange(alert.GetComponentInChildren<Text>()!.Color.A, 0.15f, 0.45f);
-            Assert.InRange(alert.GetComponent<Image>()!.Color.A, 0.01f, 0.45f);
-        }
-
-        // 4.25 s: the first is gone, the second fades on; 4.4 s: both gone.
-        game.Driver.Seconds(1.05);
-        Assert.True(first.IsDestroyed);
-        Assert.False(second.IsDestroyed);
-        game.Driver.Seconds(0.15);
+        Assert.Equal(200f, second.Transform.LocalPosition.Y, 0.01f);
+        // The fades run on the default ease (out-quad): a quarter to a third is left after half their time.
+        Assert.InRange(second.GetComponentInChildren<Text>()!.Color.A, 0.15f, 0.45f);
+        game.Driver.Seconds(1.2);
         Assert.True(second.IsDestroyed);
         Assert.Empty(game.Driver.FindAll("Alert"));
     }

@@ -21,6 +21,10 @@ public class MoneyTextTests
     [InlineData(1e40, "1I")] // from 10^40 on the ninth word stays, the mantissa scaled only by the exponent's remainder
     [InlineData(-12345.0, "-1.23A")]
     [InlineData(0.5, "0.5")] // amounts between 0 and 1 show as they are
+    [InlineData(9999.999, "1A")] // rounding that reaches ten thousand moves to the next unit
+    [InlineData(99_999_999.9, "1B")]
+    [InlineData(-9999.999, "-1A")]
+    [InlineData(9999.99, "9999.99")]
     public void Money_text(double money, string text)
     {
         Assert.Equal(text, MoneyText.Format(money, "E", "0.##", "0.##", "", Units));

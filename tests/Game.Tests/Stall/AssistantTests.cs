@@ -151,15 +151,19 @@ public sealed class AssistantTests
         Assert.Equal(70, game.Store.Load(Keys.Stall, new Model.MakeMoneyInfo(1)).secAddIncome);
     }
 
-    [Fact]
-    public void The_tap_bonus_total_shows_the_fraction_in_percent()
+    [Theory]
+    [InlineData(0.05f, "5")]
+    [InlineData(0.15f, "15")] // a float sum that reads 15.000001 in full
+    [InlineData(1.05f, "105")] // and one that reads 104.99999
+    [InlineData(0.125f, "12.5")]
+    public void The_tap_bonus_total_shows_the_fraction_in_percent(float fraction, string shown)
     {
         using var game = GameHarness.Start(ThreeAssistants);
         DataController.playerInfo.currentPlot = 3;
-        DataController.makeMoneyInfo.secClickIncome = 0.05f;
+        DataController.makeMoneyInfo.secClickIncome = fraction;
         OpenShop(game);
 
-        Assert.Equal("5" + Texts.SecTapBonusSuffix, game.Driver.TextOf("ClickIncome"));
+        Assert.Equal(shown + Texts.SecTapBonusSuffix, game.Driver.TextOf("ClickIncome"));
     }
 
     [Fact]

@@ -42,6 +42,18 @@ public sealed class StallBonusTests
         Assert.Equal(1f, stall.Screen.hbProgress.FillAmount);
     }
 
+    [Fact]
+    public void An_envelope_full_when_the_stall_opens_after_a_restart_shakes()
+    {
+        using var game = Home.HomeScreen.StartAt(3, 1, more: () => DataController.makeMoneyInfo.clickCount = 50);
+
+        var stall = StallScreen.Open(game);
+        game.Driver.Seconds(0.3);
+
+        Assert.True(stall.Screen.hb.Interactable);
+        Assert.NotEqual(0f, stall.Screen.hb.Transform.LocalRotation);
+    }
+
     [Theory]
     [InlineData(73, 0)]
     [InlineData(50, 0)]

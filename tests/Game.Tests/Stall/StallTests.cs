@@ -1,5 +1,6 @@
 using PancakeStall.Engine.Audio;
 using PancakeStall.Engine.Logging;
+using PancakeStall.Engine.Resources;
 using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
 using PancakeStall.Game.Tests.Support;
@@ -314,6 +315,24 @@ public sealed class StallTests
         Assert.Equal(
             expected.Select(id => Paths.SecFigurePrefix + id + Paths.SecFigureSuffix),
             standing.Select(f => f.GetComponent<PancakeStall.Engine.UI.Image>()!.Sprite!.Path));
+    }
+
+    [Fact]
+    public void The_girl_at_the_counter_wears_the_outfit_worn_when_the_stall_is_shown()
+    {
+        using var game = GameHarness.Start();
+        DataController.playerInfo.currentPlot = 3;
+        var sprites = game.Host.World.Service<ResourceLibrary>();
+        Assert.Same(sprites.LoadSprite(Paths.ClothFolder + Ids.DefaultCloth), StallScreen.Open(game).Screen.cook.Sprite);
+        game.Driver.Tap(Names.StallBtnHome);
+        game.Driver.Seconds(1);
+
+        // A copy made before the outfit changes still shows the outfit worn when it is shown.
+        var copy = sprites.LoadTemplate(Paths.MakeMoneyUI)!.Instantiate(GameController.Instance.PopupRoot);
+        copy.SetActive(false);
+        DataController.Save(Keys.WornCloth, "cloth_party");
+        copy.SetActive(true);
+        Assert.Same(sprites.LoadSprite(Paths.ClothFolder + "cloth_party"), copy.GetComponent<MakeMoneyUI>()!.cook.Sprite);
     }
 
     [Theory]

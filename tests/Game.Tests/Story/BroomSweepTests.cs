@@ -53,6 +53,25 @@ public sealed class BroomSweepTests
     }
 
     [Fact]
+    public void A_broom_held_over_a_piece_when_the_window_takes_the_pointer_away_sweeps_nothing_and_goes_home()
+    {
+        using var game = Sweeping();
+        var broom = BroomNamed(game, "Broom5");
+        var home = broom.Transform.LocalPosition;
+
+        game.Driver.Press(HeadlessHost.CentreOf(broom.GameObject));
+        game.Driver.MoveTo(HeadlessHost.CentreOf(game.Driver.Find("Rubbish3")));
+        game.Host.Application.IsPaused = true;
+        game.Driver.Frames(2);
+        game.Host.Application.IsPaused = false;
+        game.Driver.Frames(2);
+
+        Assert.Equal(home, broom.Transform.LocalPosition);
+        Assert.False(broom.isSweeping);
+        Assert.Equal(5, HomeScreen.Of(game).rubbishLeft);
+    }
+
+    [Fact]
     public void The_broom_follows_the_pointer_keeping_the_point_it_was_grabbed_at()
     {
         using var game = Sweeping();

@@ -82,11 +82,19 @@ public sealed class ChapterListTests
         using var game = GameHarness.Start();
         At(chapter, 0);
         ReachLevel(level);
-        if (asksActivity)
+        var told = new List<string>();
+        void Record(LogLine line)
         {
-            game.Host.ExpectLog(LogLevel.Error, "is not built");
+            if (line.Level == LogLevel.Info && line.Message.Contains("is not built", StringComparison.Ordinal))
+            {
+                lock (told)
+                {
+                    told.Add(line.Message);
+                }
+            }
         }
 
+        Log.Logged += Record;
         var list = OpenPlotList(game);
         var refreshes = CountRefreshes(() =>
         {
@@ -98,7 +106,8 @@ public sealed class ChapterListTests
         Assert.Equal(1, refreshes);
         var banner = game.Driver.Find("MissionTipUI").GetComponent<MissionTipUI>()!;
         Assert.Equal(DataController.Settings.plotData[chapter].name, banner.title.Content);
-        Assert.Equal(asksActivity ? 1 : 0, game.Host.Problems.Count(p => p.Message.Contains("is not built", StringComparison.Ordinal)));
+        Log.Logged -= Record;
+        Assert.Equal(asksActivity ? 1 : 0, told.Count);
     }
 
     [Theory]

@@ -18,6 +18,7 @@ public sealed class AdManager : SceneSingleton<AdManager>, IAdInitListener
     private string placementId = string.Empty;
     private bool isInited;
     private Action? rewardCallback;
+    private bool rewardedSinceShow;
     private IRewardedVideoService? service;
 
     /// <summary>Whether a callback waits for its video.</summary>
@@ -50,6 +51,7 @@ public sealed class AdManager : SceneSingleton<AdManager>, IAdInitListener
             service.Rewarded -= HandleAdReward;
             service.LoadFailed -= HandleAdFailure;
             service.PlayFailed -= HandleAdPlayFailure;
+            service.Closed -= HandleAdClosed;
         }
     }
 
@@ -60,6 +62,7 @@ public sealed class AdManager : SceneSingleton<AdManager>, IAdInitListener
     public void ShowRewadAd(Action callback)
     {
         rewardCallback = callback;
+        rewardedSinceShow = false;
         service?.Show(placementId);
     }
 
@@ -83,6 +86,7 @@ public sealed class AdManager : SceneSingleton<AdManager>, IAdInitListener
         service.Rewarded += HandleAdReward;
         service.LoadFailed += HandleAdFailure;
         service.PlayFailed += HandleAdPlayFailure;
+        service.Closed += HandleAdClosed;
         service.RegisterAutoLoad([placementId]);
     }
 
@@ -91,15 +95,32 @@ public sealed class AdManager : SceneSingleton<AdManager>, IAdInitListener
 
     private void HandleAdReward(IReadOnlyDictionary<string, object> info)
     {
+        rewardedSinceShow = true;
         Log.Info(Texts.AdRewardLogPrefix + InfoJson(info));
         Invoke(nameof(ShowReward), 0.2f, ShowReward);
     }
 
     // A video that failed to play will never pay: its request is dropped, so no later reward event can pay it.
+    // The player is told, briefly, so that a video that did not pay never looks like a button that did nothing.
     private void HandleAdPlayFailure(string code, string message, IReadOnlyDictionary<string, object> info)
     {
+        if (rewardCallback is not null)
+        {
+            DataController.Feedback.Alert(Texts.VideoFailedAlert);
+        }
+
         rewardCallback = null;
         HandleAdFailure(code, message, info);
+    }
+
+    // A video closed before it paid: the player is told, briefly. Its request keeps waiting, as a late reward event
+    // from the service still pays it.
+    private void HandleAdClosed(IReadOnlyDictionary<string, object> info)
+    {
+        if (rewardCallback is not null && !rewardedSinceShow)
+        {
+            DataController.Feedback.Alert(Texts.VideoClosedAlert);
+        }
     }
 
     // A failed load (of the next video, loaded automatically) says nothing about the video that was asked for: a

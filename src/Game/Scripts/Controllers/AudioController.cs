@@ -18,6 +18,9 @@ public sealed class AudioController : SceneSingleton<AudioController>
     /// <summary>Pauses the music.</summary>
     public void PauseBGM() => Audio?.Music.Pause();
 
+    /// <summary>Whether the music channel is paused now.</summary>
+    public bool IsMusicPaused() => Audio?.Music.IsPaused ?? false;
+
     /// <summary>With <paramref name="reset"/>, plays the stall music from its start; otherwise resumes paused music.</summary>
     public void PlayMoneyBGM(bool reset)
     {

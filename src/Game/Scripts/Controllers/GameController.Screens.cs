@@ -66,13 +66,17 @@ public sealed partial class GameController
     public bool ShowTreatWound(Popup parent) =>
         NotBuilt(Paths.TreatWoundUI);
 
-    /// <summary>Opens the pancake race against an opponent.</summary>
-    public void ShowChallengeGame(ChallengeData data) =>
-        NotBuilt(Paths.ChallengeUI);
+    /// <summary>Opens a fresh pancake race against an opponent, behind its start cover. Returns the race, or null.</summary>
+    public ChallengeUI? ShowChallengeGame(ChallengeData data) =>
+        OpenScreen<ChallengeUI>(challengeUIPrefab, Paths.ChallengeUI, before: ui => ui.Init(data));
 
-    /// <summary>Opens the result of a quiz, the riddle or the jigsaw.</summary>
-    public void ShowMinigameResult(bool win, Popup popup) =>
-        NotBuilt(Paths.MinigameResultUI);
+    /// <summary>Opens the result of a race over the race, which it closes with itself. Returns the result, or null.</summary>
+    public ChallengeResultUI? ShowChallengeResult(bool win, ChallengeData data, Popup race) =>
+        OpenScreen<ChallengeResultUI>(Load(Paths.ChallengeResultUI), Paths.ChallengeResultUI, before: ui => ui.Init(win, data, race));
+
+    /// <summary>Opens the result of a quiz, the riddle or the jigsaw over the game, which it closes with itself.</summary>
+    public MinigameResultUI? ShowMinigameResult(bool win, Popup popup) =>
+        OpenScreen<MinigameResultUI>(Load(Paths.MinigameResultUI), Paths.MinigameResultUI, before: ui => ui.Init(win, popup));
 
     /// <summary>
     /// Floats an alert: it slides in from the left in 0.2 s, rises for 2 s, fades for 2 s and is gone. Alerts overlap
@@ -87,7 +91,14 @@ public sealed partial class GameController
             return;
         }
 
+        // A new alert takes the place of the one still shown, so two never lie over each other.
+        if (shownAlert is { IsDestroying: false })
+        {
+            World?.Destroy(shownAlert);
+        }
+
         var alert = alertPrefab.Instantiate(popupRoot);
+        shownAlert = alert;
         alert.Transform.LocalPosition = new Vector3(-1000f, 0f, 0f);
         var text = alert.GetComponentInChildren<Text>();
         if (text is not null)
@@ -223,10 +234,11 @@ public sealed partial class GameController
 
     private Template? Load(string path) => World?.Service<ResourceLibrary>().LoadTemplate(path);
 
-    // Openers of screens that the game does not have yet: they say so and open nothing.
+    // Openers of screens that the game does not have yet: they say so and open nothing. Reaching one is expected play
+    // until the screen lands, not a fault, so it is told at information level.
     private static bool NotBuilt(string path)
     {
-        Log.Error($"The screen '{path}' is not built.");
+        Log.Info($"The screen '{path}' is not built.");
         return false;
     }
 

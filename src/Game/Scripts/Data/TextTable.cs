@@ -262,6 +262,8 @@ public sealed class TextTable
     [Format(typeof(string))] public string SaveNoticeWhereFormat = null!;
     public string SaveNoticeOk = null!;
     public string SaveFailedAlert = null!;
+    public string VideoClosedAlert = null!;
+    public string VideoFailedAlert = null!;
 
     // Car, house and outfit shops, study and room upgrade
     public string CarShopTitle = null!;
@@ -286,4 +288,32 @@ public sealed class TextTable
     public string RoomBuy = null!;
     public string RoomNoMoney = null!;
     public string RoomMax = null!;
+
+    // Race and small-game screens
+    public string RaceTitle = null!;
+    public string RaceStart = null!;
+    public string RaceTapHint = null!;
+    [Format(typeof(string))] public string RaceGoalFormat = null!;
+    public string ChallengeListTitle = null!;
+    public string ChallengeCollect = null!;
+    public string ChallengeVideoCollect = null!;
+    public string ChallengeWinAgainLine = null!;
+    public string ChallengeLoseLine = null!;
+    public string ResultLeave = null!;
+    public string MinigameWinLine = null!;
+    public string MinigameLoseLine = null!;
+    public string IdiomTitle = null!;
+    public string VerseTitle = null!;
+    public string QuizTimeButton = null!;
+    public string QuizHintButton = null!;
+    public string RiddleTitle = null!;
+    public string RiddleQuestion = null!;
+    public string RiddleTipButton = null!;
+    public string RiddleCofferButton = null!;
+    public string RiddleTipNote = null!;
+    public string RiddleCounterCaption = null!;
+    public string RiddleDelete = null!;
+    public string RiddleConfirm = null!;
+    public string PuzzleTitle = null!;
+    public string PuzzleHint = null!;
 }

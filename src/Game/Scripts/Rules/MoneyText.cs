@@ -34,12 +34,22 @@ public static class MoneyText
 
         int exponent = int.Parse(exponentText.AsSpan(1), NumberStyles.None, culture);
         mantissa *= MathF.Pow(10f, exponent % 4);
-        if (exponent >= 4)
+        int unit = exponent < 4 ? -1 : exponent >= 40 ? 8 : exponent / 4 - 1;
+
+        // Rounding for the text can carry a mantissa just below ten thousand up to it ("9999.999" would read "10000"):
+        // that amount is one of the next unit.
+        if (unit < 8 && RoundsToTenThousand(mantissa, unit < 0 ? plainFormat : withUnitFormat))
         {
-            int unit = exponent >= 40 ? 8 : exponent / 4 - 1;
-            return mantissa.ToString(withUnitFormat, culture) + units[unit] + trailing;
+            mantissa /= 10000f;
+            unit++;
         }
 
-        return mantissa.ToString(plainFormat, culture) + trailing;
+        return unit < 0
+            ? mantissa.ToString(plainFormat, culture) + trailing
+            : mantissa.ToString(withUnitFormat, culture) + units[unit] + trailing;
     }
+
+    private static bool RoundsToTenThousand(float mantissa, string format) =>
+        double.TryParse(mantissa.ToString(format, CultureInfo.InvariantCulture), NumberStyles.Any, CultureInfo.InvariantCulture, out var shown)
+        && Math.Abs(shown) >= 10000.0;
 }

@@ -45,9 +45,9 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     /// <inheritdoc/>
     public void OnPointerDown(PointerEvent e)
     {
-        if (rootRect.ScreenPointToLocal(e.Position, out var point))
+        if (!ReleasesOnDragEnd)
         {
-            dragOffset = dragRect.AnchoredPosition - point;
+            Grab(e.Position);
         }
     }
 
@@ -64,7 +64,42 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     }
 
     /// <inheritdoc/>
-    public void OnPointerUp(PointerEvent e) => OnReleased(e.Position);
+    public void OnPointerUp(PointerEvent e)
+    {
+        if (!ReleasesOnDragEnd)
+        {
+            Release(e);
+        }
+    }
+
+    /// <summary>
+    /// Whether the item is grabbed when a drag starts and dropped when it ends, so that a plain tap on it does
+    /// nothing; otherwise it is grabbed at the pointer down and dropped at the pointer up.
+    /// </summary>
+    protected virtual bool ReleasesOnDragEnd => false;
+
+    /// <summary>Takes the grab offset for a pointer at a screen point.</summary>
+    protected void Grab(Vector2 screenPoint)
+    {
+        if (rootRect.ScreenPointToLocal(screenPoint, out var point))
+        {
+            dragOffset = dragRect.AnchoredPosition - point;
+        }
+    }
+
+    /// <summary>Lets go of the item: a cancelled release is a miss, any other one is a drop at its point.</summary>
+    protected void Release(PointerEvent e)
+    {
+        if (!e.Cancelled)
+        {
+            OnReleased(e.Position);
+        }
+        else if (CanDrag)
+        {
+            // The window took the pointer away (focus loss, a pause): the player never let go over the target.
+            ReturnHome();
+        }
+    }
 
     /// <summary>Runs after each step that moved the item.</summary>
     protected virtual void OnDragged()

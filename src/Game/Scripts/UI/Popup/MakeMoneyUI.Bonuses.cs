@@ -15,18 +15,26 @@ public sealed partial class MakeMoneyUI
     {
         var fill = Math.Clamp(Stall.clickCount / (float)RedEnvelopeTaps, 0f, 1f);
         hbProgress.FillAmount = fill;
-        if (fill < 1f && hb.Interactable)
+        var full = fill >= 1f;
+        hb.Interactable = full;
+
+        // The shake follows its own flag, not the button's: the button starts interactable in the template, so an
+        // envelope already full when the stall opens (or after a restart) would otherwise never shake.
+        if (full == envelopeShaking)
         {
-            hb.Interactable = false;
-            hb.GameObject.KillTweens();
-            hb.Transform.LocalRotation = 0f;
+            return;
         }
-        else if (fill >= 1f && !hb.Interactable)
+
+        envelopeShaking = full;
+        hb.GameObject.KillTweens();
+        hb.Transform.LocalRotation = 0f;
+        if (full)
         {
-            hb.Interactable = true;
             hb.Transform.ShakeRotation(1f, 20f, 10, 90f, fadeOut: true, ShakeMode.Harmonic).SetLoops(-1, LoopType.Yoyo);
         }
     }
+
+    private bool envelopeShaking;
 
     /// <summary>Collects the full envelope: twenty taps' money at today's tap money, shown on the reward screen.</summary>
     public void OnHBClick()

@@ -52,6 +52,9 @@ public sealed partial class MakeMoneyUI : Popup
     /// <summary>The income panel; hidden before chapter 2 step 2.</summary>
     public GameObject pl = null!;
 
+    /// <summary>The girl at the counter, in the outfit she wears at home.</summary>
+    public Image cook = null!;
+
     /// <summary>Auntie Pan, the stall's first owner, shown until chapter 2 step 5.</summary>
     public GameObject pancakeAunt = null!;
 
@@ -203,6 +206,7 @@ public sealed partial class MakeMoneyUI : Popup
     /// <inheritdoc/>
     protected override void OnShown()
     {
+        ShowCookOutfit();
         RefreshScreen();
         RefreshShopTips();
     }
@@ -218,7 +222,7 @@ public sealed partial class MakeMoneyUI : Popup
 
         musicRestartTimer -= Time.DeltaTime;
         musicPauseTimer -= Time.DeltaTime;
-        if (musicPauseTimer < 0f && !IsMusicPaused())
+        if (musicPauseTimer < 0f && !AudioController.Instance.IsMusicPaused())
         {
             AudioController.Instance.PauseBGM();
         }
@@ -269,8 +273,7 @@ public sealed partial class MakeMoneyUI : Popup
         }
 
         ShowPancakeStage();
-        FloatingNumber.Spawn(clickNumber, rectParent.GameObject, Flat(rectParent.Position) + TapNumberScatter(),
-            TapNumber(DataController.ClickMoneyCount()));
+        SpawnTapNumber(TapNumber(DataController.ClickMoneyCount()));
         DataController.makeMoneyInfo.clickCount += 1;
         RefreshRedEnvelope();
 
@@ -278,6 +281,12 @@ public sealed partial class MakeMoneyUI : Popup
         musicPauseTimer = 0.3f;
         musicRestartTimer = 1.0f;
         TapRows.Run();
+    }
+
+    /// <summary>Dresses the girl at the counter in the outfit she wears at home.</summary>
+    public void ShowCookOutfit()
+    {
+        cook.Sprite = World!.Service<ResourceLibrary>().LoadSprite(Paths.ClothFolder + DataController.WornCloth);
     }
 
     /// <summary>The title, level, upgrade, tap money and bonus texts, then the money texts, the envelope and the assistants.</summary>
@@ -304,6 +313,7 @@ public sealed partial class MakeMoneyUI : Popup
         moneyText.Content = DataController.GetMoneyText(DataController.playerInfo.money);
         clickMoneyCountText.Content = DataController.GetMoneyText(DataController.ClickMoneyCount());
         secondMoneyCountText.Content = DataController.GetMoneyText(Stall.secAddIncome);
+        RefreshUpgradeLook();
     }
 
     /// <summary>
@@ -369,7 +379,7 @@ public sealed partial class MakeMoneyUI : Popup
     public void OnUpgradeClick()
     {
         var outcome = DataController.UpgradeStall();
-        GameController.Instance.ShowOutcome(outcome);
+        GameController.Instance.ShowPurchase(outcome, Button(Names.StallBtnUpgrade));
         if (outcome != PurchaseOutcome.Done)
         {
             return;
@@ -489,13 +499,9 @@ public sealed partial class MakeMoneyUI : Popup
 
     private GameObject? Button(string name) => btns.FirstOrDefault(b => b.Name == name);
 
-    private bool IsMusicPaused() => World?.GetService<AudioSystem>()?.Music.IsPaused ?? false;
-
     private static string TapNumber(double money) =>
         string.Format(CultureInfo.InvariantCulture, Texts.TapNumberFormat, DataController.GetMoneyText(money));
 
     // Quick taps would pile their numbers into one unreadable column: each rises from a little to the side.
-    private Vector2 TapNumberScatter() => new(World!.Random.Next(-110, 111), World.Random.Next(-25, 26));
-
     private static Vector2 Flat(Vector3 position) => new(position.X, position.Y);
 }

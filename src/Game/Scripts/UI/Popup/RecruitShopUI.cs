@@ -51,7 +51,8 @@ public sealed class RecruitShopUI : Popup
         var stall = DataController.makeMoneyInfo;
         secondIncomeText.Content = DataController.GetMoneyText(stall.secAddIncome);
         float percent = stall.secClickIncome * 100f;
-        clickIncomeText.Content = percent.ToString(CultureInfo.InvariantCulture) + Texts.SecTapBonusSuffix;
+        // One decimal at most: the float sum of the bonuses carries noise ("15.000001").
+        clickIncomeText.Content = percent.ToString("0.#", CultureInfo.InvariantCulture) + Texts.SecTapBonusSuffix;
     }
 
     /// <summary>Tells the stall that a menu closed, then closes.</summary>

@@ -136,7 +136,7 @@ public sealed class SecItem : Component
     public void OnGetClick()
     {
         var outcome = DataController.HireAssistant(data);
-        GameController.Instance.ShowOutcome(outcome);
+        GameController.Instance.ShowPurchase(outcome, GameObject);
         if (outcome == PurchaseOutcome.Done)
         {
             ShowHired();
@@ -163,7 +163,7 @@ public sealed class SecItem : Component
     public void OnUpgradeClick()
     {
         var outcome = DataController.UpgradeAssistant(data);
-        GameController.Instance.ShowOutcome(outcome);
+        GameController.Instance.ShowPurchase(outcome, GameObject);
         if (outcome != PurchaseOutcome.Done)
         {
             return;

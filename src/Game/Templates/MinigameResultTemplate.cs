@@ -1,0 +1,67 @@
+using System.Numerics;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// The small games' result: a panel background with the win or the lose panel on it, and the win animation (the
+/// rosette scaled in, Mia sliding in from the right) that plays before the win panel.
+/// </summary>
+public static class MinigameResultTemplate
+{
+    /// <summary>Object name of the leave buttons (one on each panel).</summary>
+    public const string LeaveButton = "btn_minigame_leave";
+
+    /// <summary>Object names of the panels and the animation.</summary>
+    public const string WinPanel = "WinPanel";
+
+    public const string LosePanel = "LosePanel";
+
+    public const string Background = "PanelBackground";
+
+    public const string WinEffect = "WinEffect";
+
+    private const string Badge = "Sprites/Minigame/WinBadge";
+    private const string Burnt = "Sprites/Challenge/Burnt";
+    private static readonly Vector2 PanelSize = new(860f, 860f);
+
+    /// <summary>Registers the result under its authored path.</summary>
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) =>
+        resources.RegisterTemplate(paths.MinigameResultUI, () => Build(ui));
+
+    private static GameObject Build(Ui ui)
+    {
+        var root = ui.Screen("MinigameResultUI");
+        MinigameResultUI screen = null!;
+        var background = ui.Panel(root, Background, PanelSize, Vector2.Zero);
+
+        var win = ui.Node(root, WinPanel, PanelSize);
+        ui.Text(win, "Title", Texts.WinTitle, new Vector2(760f, 90f), new Vector2(0f, 330f), 72f, Style.Coral, bold: true);
+        ui.Image(win, "Badge", Badge, new Vector2(300f, 300f), new Vector2(0f, 100f));
+        ui.Text(win, "Line", Texts.MinigameWinLine, new Vector2(760f, 120f), new Vector2(0f, -140f), Style.BodySize, Style.Cocoa, bold: true, wrap: true);
+        ui.Button(win, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), ButtonLook.Positive, () => screen.Leave());
+
+        var lose = ui.Node(root, LosePanel, PanelSize);
+        ui.Text(lose, "Title", Texts.LoseTitle, new Vector2(760f, 90f), new Vector2(0f, 330f), 72f, Style.Secondary, bold: true);
+        ui.Image(lose, "Burnt", Burnt, new Vector2(320f, 220f), new Vector2(0f, 110f));
+        ui.Text(lose, "Line", Texts.MinigameLoseLine, new Vector2(760f, 120f), new Vector2(0f, -140f), Style.BodySize, Style.Cocoa, bold: true, wrap: true);
+        ui.Button(lose, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), ButtonLook.Primary, () => screen.Leave());
+
+        var effect = ui.Node(root, WinEffect, Canvas.ReferenceSize);
+        ui.Image(effect, "Rosette", Badge, new Vector2(454f, 460f), new Vector2(0f, 250f));
+        ui.Image(effect, "Mia", Paths.ClothFolder + Ids.DefaultCloth, new Vector2(300f, 609f), new Vector2(MinigameResultUI.SlideFrom.X, MinigameResultUI.SlideFrom.Y));
+
+        screen = PopupChrome.Attach(root, new MinigameResultUI
+        {
+            winObj = win,
+            loseObj = lose,
+            bgObj = background,
+            winEffectObj = effect,
+        });
+        return root;
+    }
+}
