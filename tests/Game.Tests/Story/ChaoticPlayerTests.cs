@@ -1,0 +1,275 @@
+using System.Diagnostics;
+using System.Numerics;
+using PancakeStall.Engine.Hosting;
+using PancakeStall.Engine.Input;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Controllers;
+using PancakeStall.Game.Templates;
+using PancakeStall.Game.Tests.Support;
+using PancakeStall.Game.UI.Popup;
+using Xunit.Abstractions;
+using static PancakeStall.Game.Tests.Story.StoryPlayer;
+
+namespace PancakeStall.Game.Tests.Story;
+
+using Story = PancakeStall.Game.Controllers.Story;
+
+/// <summary>
+/// A player who taps and drags at random over whatever the screen shows, now and then doing the next obvious thing so
+/// that the story moves on: nothing fails, nothing is logged, no popup is left holding the story, and afterwards a
+/// plain play takes the story on to its next chapter. <c>PANCAKE_CHAOS_INPUTS</c> and <c>PANCAKE_CHAOS_SEED</c> set
+/// a longer run or another seed for soaking.
+/// </summary>
+public sealed class ChaoticPlayerTests(ITestOutputHelper output)
+{
+    private const int DefaultInputs = 100_000;
+    private const int DefaultSeed = 1230;
+    private const int QuietEvery = 500;
+    private const int MoveLimit = 5000;
+    private static readonly (int, int) LastPlainPosition = (3, 0);
+
+    [Fact]
+    public void Random_taps_and_drags_break_nothing_and_leave_the_story_playable()
+    {
+        var seed = FromEnvironment("PANCAKE_CHAOS_SEED") ?? DefaultSeed;
+        var inputs = FromEnvironment("PANCAKE_CHAOS_INPUTS") ?? DefaultInputs;
+        var clock = Stopwatch.StartNew();
+        using var game = GameHarness.Start();
+        var player = new ChaoticPlayer(game, seed);
+        for (var i = 0; i < inputs; i++)
+        {
+            var input = player.Act();
+            player.Check($"seed {seed}, input {i} ({input})", quiet: (i + 1) % QuietEvery == 0);
+        }
+
+        var reached = Position;
+        output.WriteLine($"{inputs} inputs on seed {seed} in {clock.Elapsed.TotalSeconds:F1} s reached {reached}; {player.Summary}");
+
+        player.Check($"seed {seed}, after the last input", quiet: true);
+        PlayOnToTheNextChapter(game, $"seed {seed}, after {inputs} inputs at {reached}");
+        output.WriteLine($"The plain play reached {Position} after {clock.Elapsed.TotalSeconds:F1} s.");
+    }
+
+    // The next obvious move, again and again, until the chapter changes. The plain moves go as far as the leaving of
+    // home, whose scene is not in the game yet: there the plain play opens the chapter list by its lit button and
+    // goes, which the game answers with the chapter's banner.
+    private static void PlayOnToTheNextChapter(GameHarness game, string context)
+    {
+        var chapter = Position.Chapter;
+        for (var moves = 0; Position.Chapter == chapter && Position != LastPlainPosition; moves++)
+        {
+            Assert.True(moves < MoveLimit, $"{context}: the plain play was stuck at {Position} after {moves} moves.");
+            var next = QuitAnywhereTests.NextMove(game) ?? throw new Xunit.Sdk.XunitException(
+                $"{context}: nothing to do at {Position} on {ChaoticPlayer.ScreenOf(game)}.");
+            next.Move();
+        }
+
+        if (Position != LastPlainPosition)
+        {
+            return;
+        }
+
+        for (var i = 0; i < 100 && !IsHighlighted(Names.HomeBtnChapters); i++)
+        {
+            var next = QuitAnywhereTests.NextMove(game) ?? throw new Xunit.Sdk.XunitException(
+                $"{context}: nothing to do at {Position} on {ChaoticPlayer.ScreenOf(game)}.");
+            next.Move();
+        }
+
+        Assert.True(IsHighlighted(Names.HomeBtnChapters), $"{context}: the chapter list is not pointed at.");
+        game.Driver.Tap(Names.HomeBtnChapters);
+        game.Driver.Seconds(1);
+        Assert.True(IsHighlighted(PlotListTemplate.GoButton), $"{context}: the chapter list does not point at its go button.");
+        game.Driver.Tap(PlotListTemplate.GoButton);
+        game.Driver.Frames(2);
+        Assert.True(Banners(game) > 0, $"{context}: going to the chapter showed nothing.");
+    }
+
+    private static int? FromEnvironment(string name) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
+}
+
+/// <summary>Seeded random taps, drags and waits over the controls the screen shows, with the checks after each.</summary>
+internal sealed class ChaoticPlayer(GameHarness game, int seed)
+{
+    private readonly Random random = new(seed);
+    private int problemsSeen;
+    private int taps;
+    private int drags;
+    private int points;
+    private int obvious;
+
+    /// <summary>How the inputs were spread.</summary>
+    public string Summary => $"{taps} control taps, {drags} drags, {points} random points, {obvious} obvious moves";
+
+    private TestDriver Driver => game.Driver;
+
+    /// <summary>The open popups, bottom first, or the screen under them when none is open.</summary>
+    public static string ScreenOf(GameHarness game)
+    {
+        var open = GameController.Instance.PopupRoot.GetComponentsInChildren<Popup>()
+            .Where(p => !p.GameObject.IsDestroying)
+            .Select(p => p.GameObject.Name)
+            .ToList();
+        return open.Count > 0 ? string.Join(" > ", open) : "no popup";
+    }
+
+    /// <summary>One input, and the wait after it; returns what was done, on which screen.</summary>
+    public string Act()
+    {
+        var screen = ScreenOf(game);
+        var roll = random.NextDouble();
+        string what;
+        if (roll < 0.03 && QuitAnywhereTests.NextMove(game) is { } next)
+        {
+            obvious++;
+            what = "the obvious move '" + next.Name + "'";
+            next.Move();
+        }
+        else
+        {
+            what = roll < 0.15 ? RandomPoint() : roll < 0.35 ? DragSomething() : TapSomething();
+        }
+
+        Wait();
+        return $"{what} on {screen}";
+    }
+
+    /// <summary>Fails, naming <paramref name="where"/>, on a log line, a held story gate no popup holds, or a stray backdrop.</summary>
+    public void Check(string where, bool quiet)
+    {
+        var problems = game.Host.Problems;
+        if (problems.Count > problemsSeen)
+        {
+            var line = problems[problemsSeen];
+            problemsSeen = problems.Count;
+            Assert.Fail($"{where}: [{line.Level}] {line.Message}");
+        }
+
+        if (!quiet)
+        {
+            return;
+        }
+
+        // Let every animation and delayed close run out before judging what is left open.
+        Driver.Seconds(2);
+        var popups = GameController.Instance.PopupRoot.GetComponentsInChildren<Popup>();
+        var open = popups.Where(p => !p.GameObject.IsDestroying && p.GetComponent<CanvasGroup>()?.Interactable != false).ToList();
+        Assert.False(Story.IsOpen && open.Count == 0, $"{where}: the story gate is held with no popup open.");
+        var owned = popups.Select(p => p.Backdrop).OfType<GameObject>().ToHashSet();
+        var stray = Driver.FindAll(Names.Backdrop).Where(b => !owned.Contains(b)).ToList();
+        Assert.True(stray.Count == 0, $"{where}: {stray.Count} backdrop(s) left without their screen on {ScreenOf(game)}.");
+        var twice = open.GroupBy(p => p.GameObject.Name).FirstOrDefault(g => g.Count() > 1);
+        Assert.True(twice is null, $"{where}: '{twice?.Key}' is open {twice?.Count()} times.");
+    }
+
+    private string TapSomething()
+    {
+        var targets = Controls(c => c is IPointerClickHandler or IPointerDownHandler && c is not Button { IsClickable: false });
+        if (targets.Count == 0)
+        {
+            return RandomPoint();
+        }
+
+        taps++;
+        var target = targets[random.Next(targets.Count)];
+        Driver.TapAt(PointIn(target));
+        return "a tap on " + target.Path;
+    }
+
+    private string DragSomething()
+    {
+        var sources = Controls(c => c is IDragHandler or IBeginDragHandler);
+        if (sources.Count == 0)
+        {
+            return TapSomething();
+        }
+
+        drags++;
+        var source = sources[random.Next(sources.Count)];
+        var shown = Controls(c => c is Graphic);
+        var onto = random.NextDouble() < 0.7 && shown.Count > 0 ? shown[random.Next(shown.Count)] : null;
+        var to = onto is null ? AnyPoint() : HeadlessHost.CentreOf(onto);
+        Driver.Drag(HeadlessHost.CentreOf(source), to, steps: random.Next(2, 9));
+        return $"a drag of {source.Path} onto {onto?.Path ?? to.ToString()}";
+    }
+
+    private string RandomPoint()
+    {
+        points++;
+        var at = AnyPoint();
+        if (random.NextDouble() < 0.8)
+        {
+            Driver.TapAt(at);
+            return "a tap at " + at;
+        }
+
+        var to = AnyPoint();
+        Driver.Drag(at, to, steps: random.Next(2, 9));
+        return $"a drag from {at} to {to}";
+    }
+
+    // Mostly none (a tap already takes two frames), sometimes a few frames, now and then a pause of game seconds.
+    private void Wait()
+    {
+        var roll = random.NextDouble();
+        if (roll < 0.9)
+        {
+            return;
+        }
+
+        if (roll < 0.99)
+        {
+            Driver.Frames(random.Next(1, 12));
+        }
+        else
+        {
+            Driver.Seconds(0.3 + (random.NextDouble() * 1.5));
+        }
+    }
+
+    private Vector2 AnyPoint()
+    {
+        var size = game.Host.World.Service<Canvas>().Size;
+        return new Vector2((float)random.NextDouble() * size.X, (float)random.NextDouble() * size.Y);
+    }
+
+    // A point inside the control, away from its edges.
+    private Vector2 PointIn(GameObject control)
+    {
+        var centre = HeadlessHost.CentreOf(control);
+        var size = control.Transform.SizeDelta * 0.3f;
+        return centre + new Vector2((float)(random.NextDouble() - 0.5) * size.X, (float)(random.NextDouble() - 0.5) * size.Y);
+    }
+
+    // The shown objects with a component of the kind, in drawing order.
+    private List<GameObject> Controls(Func<Component, bool> kind)
+    {
+        var found = new List<GameObject>();
+        foreach (var root in game.Host.World.Roots)
+        {
+            Collect(root, kind, found);
+        }
+
+        return found;
+    }
+
+    private static void Collect(GameObject obj, Func<Component, bool> kind, List<GameObject> found)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroying)
+        {
+            return;
+        }
+
+        if (obj.Components.Any(c => c.Enabled && kind(c)))
+        {
+            found.Add(obj);
+        }
+
+        foreach (var child in obj.Children)
+        {
+            Collect(child, kind, found);
+        }
+    }
+}
