@@ -23,7 +23,9 @@ using Story = PancakeStall.Game.Controllers.Story;
 /// </summary>
 public sealed class ChaoticPlayerTests(ITestOutputHelper output)
 {
-    private const int DefaultInputs = 100_000;
+    // A headless frame takes about half a millisecond and every input at least two frames: this many fit well inside
+    // a minute. A soak sets more.
+    private const int DefaultInputs = 12_000;
     private const int DefaultSeed = 1230;
     private const int QuietEvery = 500;
     private const int MoveLimit = 5000;
@@ -44,7 +46,7 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
         }
 
         var reached = Position;
-        output.WriteLine($"{inputs} inputs on seed {seed} in {clock.Elapsed.TotalSeconds:F1} s reached {reached}; {player.Summary}");
+        output.WriteLine($"{inputs} inputs on seed {seed} in {clock.Elapsed.TotalSeconds:F1} s ({game.Host.Clock.Seconds:F0} game seconds) reached {reached}; {player.Summary}");
 
         player.Check($"seed {seed}, after the last input", quiet: true);
         PlayOnToTheNextChapter(game, $"seed {seed}, after {inputs} inputs at {reached}");
