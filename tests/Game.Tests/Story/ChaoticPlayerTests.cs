@@ -28,6 +28,7 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
     private const int DefaultInputs = 12_000;
     private const int DefaultSeed = 1230;
     private const int QuietEvery = 500;
+    private const int RestartEvery = 5000;
     private const int MoveLimit = 5000;
     private static readonly (int, int) LastPlainPosition = (3, 0);
 
@@ -39,14 +40,31 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
         var clock = Stopwatch.StartNew();
         using var game = GameHarness.Start();
         var player = new ChaoticPlayer(game, seed);
+        var playedBefore = 0.0;
         for (var i = 0; i < inputs; i++)
         {
-            var input = player.Act();
+            string input;
+            try
+            {
+                input = player.Act();
+            }
+            catch (Exception failure) when (failure is not Xunit.Sdk.XunitException)
+            {
+                throw new Xunit.Sdk.XunitException($"seed {seed}, input {i} ({player.Doing}): {failure}");
+            }
+
             player.Check($"seed {seed}, input {i} ({input})", quiet: (i + 1) % QuietEvery == 0);
+            if ((i + 1) % RestartEvery == 0)
+            {
+                // The player closes the game wherever it is and comes back.
+                playedBefore += game.Host.Clock.Seconds;
+                game.Restart();
+                player.Restarted();
+            }
         }
 
         var reached = Position;
-        output.WriteLine($"{inputs} inputs on seed {seed} in {clock.Elapsed.TotalSeconds:F1} s ({game.Host.Clock.Seconds:F0} game seconds) reached {reached}; {player.Summary}");
+        output.WriteLine($"{inputs} inputs on seed {seed} in {clock.Elapsed.TotalSeconds:F1} s ({playedBefore + game.Host.Clock.Seconds:F0} game seconds) reached {reached}; {player.Summary}");
 
         player.Check($"seed {seed}, after the last input", quiet: true);
         PlayOnToTheNextChapter(game, $"seed {seed}, after {inputs} inputs at {reached}");
@@ -101,6 +119,11 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
     private int drags;
     private int points;
     private int obvious;
+    private string screen = "no popup";
+    private string doing = "nothing yet";
+
+    /// <summary>The input being made, on which screen.</summary>
+    public string Doing => doing + " on " + screen;
 
     /// <summary>How the inputs were spread.</summary>
     public string Summary => $"{taps} control taps, {drags} drags, {points} random points, {obvious} obvious moves";
@@ -117,16 +140,20 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
         return open.Count > 0 ? string.Join(" > ", open) : "no popup";
     }
 
+    /// <summary>The game was started again: its log is a new one.</summary>
+    public void Restarted() => problemsSeen = 0;
+
     /// <summary>One input, and the wait after it; returns what was done, on which screen.</summary>
     public string Act()
     {
-        var screen = ScreenOf(game);
+        screen = ScreenOf(game);
+        doing = "an input";
         var roll = random.NextDouble();
         string what;
         if (roll < 0.03 && QuitAnywhereTests.NextMove(game) is { } next)
         {
             obvious++;
-            what = "the obvious move '" + next.Name + "'";
+            what = doing = "the obvious move '" + next.Name + "'";
             next.Move();
         }
         else
@@ -134,6 +161,7 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
             what = roll < 0.15 ? RandomPoint() : roll < 0.35 ? DragSomething() : TapSomething();
         }
 
+        doing = what + ", then a wait";
         Wait();
         return $"{what} on {screen}";
     }
@@ -176,8 +204,9 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
 
         taps++;
         var target = targets[random.Next(targets.Count)];
+        var what = doing = "a tap on " + target.Path;
         Driver.TapAt(PointIn(target));
-        return "a tap on " + target.Path;
+        return what;
     }
 
     private string DragSomething()
@@ -193,8 +222,9 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
         var shown = Controls(c => c is Graphic);
         var onto = random.NextDouble() < 0.7 && shown.Count > 0 ? shown[random.Next(shown.Count)] : null;
         var to = onto is null ? AnyPoint() : HeadlessHost.CentreOf(onto);
+        var what = doing = $"a drag of {source.Path} onto {onto?.Path ?? to.ToString()}";
         Driver.Drag(HeadlessHost.CentreOf(source), to, steps: random.Next(2, 9));
-        return $"a drag of {source.Path} onto {onto?.Path ?? to.ToString()}";
+        return what;
     }
 
     private string RandomPoint()
@@ -203,13 +233,15 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
         var at = AnyPoint();
         if (random.NextDouble() < 0.8)
         {
+            var tap = doing = "a tap at " + at;
             Driver.TapAt(at);
-            return "a tap at " + at;
+            return tap;
         }
 
         var to = AnyPoint();
+        var what = doing = $"a drag from {at} to {to}";
         Driver.Drag(at, to, steps: random.Next(2, 9));
-        return $"a drag from {at} to {to}";
+        return what;
     }
 
     // Mostly none (a tap already takes two frames), sometimes a few frames, now and then a pause of game seconds.
