@@ -121,12 +121,14 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
     private int obvious;
     private string screen = "no popup";
     private string doing = "nothing yet";
+    private readonly List<string> seen = [];
 
     /// <summary>The input being made, on which screen.</summary>
     public string Doing => doing + " on " + screen;
 
     /// <summary>How the inputs were spread.</summary>
-    public string Summary => $"{taps} control taps, {drags} drags, {points} random points, {obvious} obvious moves";
+    public string Summary =>
+        $"{taps} control taps, {drags} drags, {points} random points, {obvious} obvious moves; screens seen: {string.Join(", ", seen)}";
 
     private TestDriver Driver => game.Driver;
 
@@ -148,6 +150,11 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
     {
         screen = ScreenOf(game);
         doing = "an input";
+        if (!seen.Contains(screen))
+        {
+            seen.Add(screen);
+        }
+
         var roll = random.NextDouble();
         string what;
         if (roll < 0.03 && QuitAnywhereTests.NextMove(game) is { } next)
