@@ -165,7 +165,7 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
         }
         else
         {
-            what = roll < 0.15 ? RandomPoint() : roll < 0.35 ? DragSomething() : TapSomething();
+            what = roll < 0.06 ? TwoFingers() : roll < 0.18 ? RandomPoint() : roll < 0.38 ? DragSomething() : TapSomething();
         }
 
         doing = what + ", then a wait";
@@ -231,6 +231,25 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
         var to = onto is null ? AnyPoint() : HeadlessHost.CentreOf(onto);
         var what = doing = $"a drag of {source.Path} onto {onto?.Path ?? to.ToString()}";
         Driver.Drag(HeadlessHost.CentreOf(source), to, steps: random.Next(2, 9));
+        return what;
+    }
+
+    // One finger holds a control while another taps a second one; the first lets go last.
+    private string TwoFingers()
+    {
+        var targets = Controls(c => c is IPointerClickHandler or IPointerDownHandler && c is not Button { IsClickable: false });
+        if (targets.Count == 0)
+        {
+            return RandomPoint();
+        }
+
+        taps += 2;
+        var first = targets[random.Next(targets.Count)];
+        var second = targets[random.Next(targets.Count)];
+        var what = doing = $"a hold on {first.Path} with a tap on {second.Path}";
+        Driver.Press(PointIn(first));
+        Driver.TapAt(PointIn(second), pointerId: 1);
+        Driver.Release();
         return what;
     }
 
