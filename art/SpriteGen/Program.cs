@@ -33,6 +33,10 @@ PrinterMachine.Draw(sink);
 Anomalies.Draw(sink);
 BoostArt.Draw(sink);
 GamesArt.Draw(sink);
+LeaveHomeArt.Draw(sink);
+OdditiesRoomArt.Draw(sink);
+DressUpArt.Draw(sink);
+WoundCareArt.Draw(sink);
 
 Console.WriteLine($"wrote {sink.Written.Count} sprites under {assets}");
 if (sheets != null)

@@ -37,5 +37,10 @@ public static class GameTemplates
         QuizTemplate.Register(resources, paths, ui);
         RiddleTemplate.Register(resources, paths, ui);
         PuzzleTemplate.Register(resources, paths, ui);
+        LeaveHomeTemplate.Register(resources, paths, ui);
+        FindExceptionTemplate.Register(resources, paths, ui);
+        FindExecptionResultTemplate.Register(resources, paths, ui);
+        ChooseDressTemplate.Register(resources, paths, ui);
+        TreatWoundTemplate.Register(resources, paths, ui);
     }
 }

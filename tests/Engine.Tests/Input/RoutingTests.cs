@@ -130,6 +130,21 @@ public class RoutingTests
     }
 
     [Fact]
+    public void An_up_the_player_made_is_not_cancelled_and_one_the_window_made_is()
+    {
+        using var fixture = new InputFixture();
+        var host = fixture.Scene.Host;
+        var front = fixture.Driver.Find("front").GetComponent<PointerRecorder>()!;
+
+        fixture.Driver.Tap("front");
+        fixture.Driver.Press(fixture.CentreOf("front"));
+        host.Application.IsPaused = true;
+        host.RunFrames(1);
+
+        Assert.Equal([false, false, false, false, true], front.Events.Select(e => e.Cancelled));
+    }
+
+    [Fact]
     public void Polling_reports_held_as_a_state_and_released_as_an_edge_ignoring_the_ui()
     {
         using var fixture = new InputFixture();

@@ -103,31 +103,6 @@ public sealed class MoneyTreeTests
         Assert.Equal(1, DataController.makeMoneyInfo.moneyTreeVideoCount);
     }
 
-    [Fact]
-    public void A_game_card_whose_game_is_not_in_the_game_yet_says_so_and_the_hub_stays()
-    {
-        using var game = Start();
-        Open(game, Games);
-        foreach (var card in new[] { MoneyTreeTemplate.IdiomCard, MoneyTreeTemplate.PoetryCard, MoneyTreeTemplate.RiddleCard, MoneyTreeTemplate.PuzzleCard })
-        {
-            var path = card switch
-            {
-                MoneyTreeTemplate.IdiomCard => Paths.MinigameIdiomUI,
-                MoneyTreeTemplate.PoetryCard => Paths.MinigamePoetryUI,
-                MoneyTreeTemplate.RiddleCard => Paths.MinigameRiddeUI,
-                _ => Paths.MinigamePuzzleUI,
-            };
-            if (game.Host.World.Service<PancakeStall.Engine.Resources.ResourceLibrary>().LoadTemplate(path) is null)
-            {
-                game.Host.ExpectLog(LogLevel.Error, path);
-            }
-
-            game.Driver.Tap(card);
-            game.Driver.Seconds(0.5);
-            Assert.NotNull(Shown<MinigameListUI>(game));
-        }
-    }
-
     // Tap money 7.5: a base of 5 and half as much again from the cars.
     private static void SevenAndAHalf(GameSettings settings) => settings.makeMoneyData.ClickMoneyBase = 5;
 

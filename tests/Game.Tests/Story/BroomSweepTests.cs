@@ -186,6 +186,27 @@ public sealed class BroomSweepTests
     }
 
     // The sweeping chapter, once the home screen has finished opening.
+    [Fact]
+    public void A_broom_held_over_a_piece_when_the_window_takes_the_pointer_away_goes_home_without_sweeping()
+    {
+        using var game = Sweeping();
+        var home = HomeScreen.Of(game);
+        var broom = BroomNamed(game, "Broom5");
+        var start = broom.Transform.LocalPosition;
+
+        game.Driver.Press(HeadlessHost.CentreOf(broom.GameObject));
+        game.Driver.MoveTo(HeadlessHost.CentreOf(Piece(home, 1)));
+        game.Host.Application.IsPaused = true;
+        game.Driver.Frames(1);
+        game.Host.Application.IsPaused = false;
+        game.Driver.Seconds(1.2);
+
+        Assert.False(broom.isSweeping);
+        Assert.Equal(start, broom.Transform.LocalPosition);
+        Assert.True(Piece(home, 1).ActiveSelf);
+        Assert.Equal(5, home.rubbishLeft);
+    }
+
     private static GameHarness Sweeping()
     {
         var game = StartAt(1, 0);

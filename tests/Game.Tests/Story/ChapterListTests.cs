@@ -1,5 +1,4 @@
 using System.Globalization;
-using PancakeStall.Engine.Logging;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Rules;
@@ -31,6 +30,7 @@ public sealed class ChapterListTests
             Assert.Equal((i + 1).ToString(CultureInfo.InvariantCulture), rows[i].indexText.Content);
             Assert.Equal(chapters[i].name, rows[i].nameTxt.Content);
             Assert.Equal(i < chapter, rows[i].arrive.ActiveSelf);
+            Assert.Equal(i == chapter ? PancakeStall.Game.Templates.Style.Coral : PancakeStall.Game.Templates.Style.Golden, rows[i].icon.Color);
         }
     }
 
@@ -64,37 +64,22 @@ public sealed class ChapterListTests
         Assert.Equal(highlighted ? [list.goPlotBtn] : new List<Engine.Scene.GameObject>(), queued);
     }
 
-    public static TheoryData<string, int, int, bool> GoCases => new()
+    public static TheoryData<string, int, int> GoCases => new()
     {
-        // case, chapter, experience level reached, whether an activity opener is asked (and, not built, logs)
-        { "ordinary chapter", 4, 1, false },
-        { "leave home at its level", 3, 1, true },
-        { "find the anomaly below its level", 6, 1, false },
-        { "find the anomaly at its level", 6, 2, true },
-        { "dress-up at its level", 9, 5, true },
-        { "wound care below its level", 13, 8, false },
+        // case, chapter, experience level reached
+        { "ordinary chapter", 4, 1 },
+        { "find the anomaly below its level", 6, 1 },
+        { "wound care below its level", 13, 8 },
     };
 
     [Theory]
     [MemberData(nameof(GoCases))]
-    public void The_go_button_shows_the_banner_and_closes_the_list_when_no_activity_opens(string @case, int chapter, int level, bool asksActivity)
+    public void The_go_button_shows_the_banner_and_closes_the_list_when_no_activity_opens(string @case, int chapter, int level)
     {
         using var game = GameHarness.Start();
         At(chapter, 0);
         ReachLevel(level);
-        var told = new List<string>();
-        void Record(LogLine line)
-        {
-            if (line.Level == LogLevel.Info && line.Message.Contains("is not built", StringComparison.Ordinal))
-            {
-                lock (told)
-                {
-                    told.Add(line.Message);
-                }
-            }
-        }
 
-        Log.Logged += Record;
         var list = OpenPlotList(game);
         var refreshes = CountRefreshes(() =>
         {
@@ -106,8 +91,30 @@ public sealed class ChapterListTests
         Assert.Equal(1, refreshes);
         var banner = game.Driver.Find("MissionTipUI").GetComponent<MissionTipUI>()!;
         Assert.Equal(DataController.Settings.plotData[chapter].name, banner.title.Content);
-        Log.Logged -= Record;
-        Assert.Equal(asksActivity ? 1 : 0, told.Count);
+    }
+
+    [Theory]
+    [InlineData(3, 1, "LeaveHomeUI")]
+    [InlineData(6, 2, "FindExceptionUI")]
+    [InlineData(9, 5, "ChooseDressUI")]
+    [InlineData(13, 9, "TreatWoundUI")]
+    public void The_go_button_opens_the_chapters_scene_over_the_list_at_its_level(int chapter, int level, string scene)
+    {
+        using var game = GameHarness.Start();
+        At(chapter, 0);
+        ReachLevel(level);
+
+        var list = OpenPlotList(game);
+        var refreshes = CountRefreshes(() =>
+        {
+            game.Driver.Tap("btn_go");
+            game.Driver.Seconds(0.6);
+        });
+
+        Assert.False(list.IsDestroyed);
+        Assert.Equal(0, refreshes);
+        Assert.Single(AllOpen<Popup>(game, scene));
+        Assert.Null(game.Driver.TryFind("MissionTipUI"));
     }
 
     [Theory]

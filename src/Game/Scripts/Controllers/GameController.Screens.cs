@@ -52,19 +52,19 @@ public sealed partial class GameController
 
     /// <summary>Opens the leave-home scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowLeaveHome(Popup parent) =>
-        NotBuilt(Paths.LeaveHomeUI);
+        OpenScreen<LeaveHomeUI>(leaveHomeUIPrefab, Paths.LeaveHomeUI, after: ui => ui.Init(parent)) is not null;
 
     /// <summary>Opens the find-the-anomaly scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowFindExecption(Popup parent) =>
-        NotBuilt(Paths.FindExceptionUI);
+        OpenScreen<FindExceptionUI>(findExceptionUIPrefab, Paths.FindExceptionUI, after: ui => ui.parentPopup = parent) is not null;
 
     /// <summary>Opens the dress-up scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowChooseDress(Popup parent) =>
-        NotBuilt(Paths.ChooseDressUI);
+        OpenScreen<ChooseDressUI>(Load(Paths.ChooseDressUI), Paths.ChooseDressUI, after: ui => ui.Init(parent)) is not null;
 
     /// <summary>Opens the wound-care scene over the chapter list; false when it could not open (the chapter list then carries on as for an ordinary chapter).</summary>
     public bool ShowTreatWound(Popup parent) =>
-        NotBuilt(Paths.TreatWoundUI);
+        OpenScreen<TreatWoundUI>(Load(Paths.TreatWoundUI), Paths.TreatWoundUI, after: ui => ui.Init(parent)) is not null;
 
     /// <summary>Opens a fresh pancake race against an opponent, behind its start cover. Returns the race, or null.</summary>
     public ChallengeUI? ShowChallengeGame(ChallengeData data) =>

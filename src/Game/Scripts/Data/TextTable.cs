@@ -316,4 +316,16 @@ public sealed class TextTable
     public string RiddleConfirm = null!;
     public string PuzzleTitle = null!;
     public string PuzzleHint = null!;
+
+    // Scene activities: their buttons and titles
+    public string ActivityMoreTime = null!;
+    public string ActivityHint = null!;
+    public string FindTask = null!;
+    public string FindWinTitle = null!;
+    public string FindLoseTitle = null!;
+    public string FindLeave = null!;
+    public string DressComplete = null!;
+    [Count(4)] public List<List<string>> DressOptions = null!;
+    public string WoundTask = null!;
+    [Count(13)] public List<string> WoundToolNames = null!;
 }

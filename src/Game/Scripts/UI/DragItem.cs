@@ -54,7 +54,13 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     /// <inheritdoc/>
     public void OnDrag(PointerEvent e)
     {
-        if (!CanDrag || !rootRect.ScreenPointToLocal(e.Position, out var point))
+        if (!rootRect.ScreenPointToLocal(e.Position, out var point))
+        {
+            return;
+        }
+
+        OnPointerMoved();
+        if (!CanDrag)
         {
             return;
         }
@@ -81,6 +87,7 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
     /// <summary>Takes the grab offset for a pointer at a screen point.</summary>
     protected void Grab(Vector2 screenPoint)
     {
+        OnGrabbed();
         if (rootRect.ScreenPointToLocal(screenPoint, out var point))
         {
             dragOffset = dragRect.AnchoredPosition - point;
@@ -94,9 +101,30 @@ public abstract class DragItem : Component, IPointerDownHandler, IDragHandler, I
         {
             OnReleased(e.Position);
         }
-        else if (CanDrag)
+        else
         {
-            // The window took the pointer away (focus loss, a pause): the player never let go over the target.
+            OnCancelled();
+        }
+    }
+
+    /// <summary>Runs when the item is grabbed, before the grip offset is taken (so it is taken in whatever parent this leaves).</summary>
+    protected virtual void OnGrabbed()
+    {
+    }
+
+    /// <summary>Runs on every movement of the pointer that converts into the popup root, whether or not the item may move.</summary>
+    protected virtual void OnPointerMoved()
+    {
+    }
+
+    /// <summary>
+    /// The window took the pointer away (focus loss, a pause): the player never let go over the target, so by default
+    /// an item that may move goes home.
+    /// </summary>
+    protected virtual void OnCancelled()
+    {
+        if (CanDrag)
+        {
             ReturnHome();
         }
     }

@@ -28,6 +28,10 @@ internal static partial class TextChecks
         CheckMoneyFormat(t, report);
         CheckQuizOptions(t.IdiomOptions, "texts.IdiomOptions", report);
         CheckQuizOptions(t.VerseOptions, "texts.VerseOptions", report);
+        for (int i = 0; i < t.DressOptions.Count; i++)
+        {
+            report.Require(t.DressOptions[i].Count == 2, $"texts.DressOptions[{i}]", $"must hold the right option and the wrong one (holds {t.DressOptions[i].Count})");
+        }
         report.Require(RiddlePattern().IsMatch(t.RiddleAnswer), "texts.RiddleAnswer", "must be exactly three digits");
         CheckNames(s, report);
         CheckIconPaths(s, report);

@@ -25,6 +25,9 @@ public sealed class PlotListItem : Component
     public void Init(PlotData plotData)
     {
         arrive.SetActive(Story.AtOrAfter(plotData.index + 1, 0));
+
+        // The chapter the player is in wears the coral badge, so the list shows where the story stands.
+        icon.Color = Story.Position.Chapter == plotData.index ? Templates.Style.Coral : Templates.Style.Golden;
         nameTxt.Content = plotData.name;
         indexText.Content = (plotData.index + 1).ToString(CultureInfo.InvariantCulture);
     }

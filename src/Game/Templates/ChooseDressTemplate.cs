@@ -1,0 +1,107 @@
+using System.Numerics;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// Dressing Mia: the question line at the top with the hint and close buttons, the option pairs under it, Mia in front
+/// of the sofa (and, for the result, Mia dressed in her five parts at the same place), the glove on a little stool,
+/// and the complete button.
+/// </summary>
+public static class ChooseDressTemplate
+{
+    /// <summary>Name of the hint video button.</summary>
+    public const string HintButton = "btn_hint";
+
+    /// <summary>Name of the close button.</summary>
+    public const string CloseButton = "btn_close";
+
+    /// <summary>Name of the complete button.</summary>
+    public const string CompleteButton = "btn_complete";
+
+    /// <summary>Name of the glove that is picked up (its holder is <c>GloveHolder</c>).</summary>
+    public const string Glove = "glove";
+
+    /// <summary>Name of the glove's drop place on Mia's hand.</summary>
+    public const string GloveTarget = "GloveTarget";
+
+    /// <summary>The dressed Mia's parts: 0 and 1 by answer 0, 2 and 3 by answer 2, 4 the glove.</summary>
+    public static readonly string[] GirlParts = ["DressSunny", "DressRainy", "Clutch", "Backpack", "GloveOn"];
+
+    // Questions whose right option stands on the right: the sides are mixed.
+    private static readonly bool[] RightOnRight = [false, true, true, false];
+
+    private static readonly Vector2 FigureSize = new(340f, 680f);
+    private static readonly Vector2 FigureFeet = new(0f, -470f);
+
+    /// <summary>The name of an option button: question 0 to 3, and whether it is the right one.</summary>
+    public static string OptionName(int question, bool right) => $"option_{question}_{(right ? "right" : "wrong")}";
+
+    /// <summary>Registers the template under its authored path.</summary>
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.ChooseDressUI, () => Build(ui));
+
+    private static GameObject Build(Ui ui)
+    {
+        var root = ui.Screen("ChooseDressUI");
+        ChooseDressUI? screen = null;
+        ui.Image(root, "Wall", ActivityArt.Wall, Canvas.ReferenceSize, Vector2.Zero, Style.Cream).PreserveAspect = false;
+        ui.Image(root, "Floor", ActivityArt.Floor, new Vector2(1080f, 640f), new Vector2(0f, -640f)).PreserveAspect = false;
+
+        var bubble = ui.Panel(root, "QuestionBubble", new Vector2(960f, 180f), new Vector2(0f, 700f));
+        var tip = ui.Text(bubble, "TipText", string.Empty, new Vector2(880f, 150f), Vector2.Zero, 48f, Style.Cocoa, bold: true, wrap: true);
+        var hint = ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(-400f, 880f), ButtonLook.Video, () => screen!.ShowTip(), 42f);
+        ui.CloseButton(root, new Vector2(470f, 880f), () => screen!.Leave(), CloseButton);
+
+        var pairs = new List<GameObject>();
+        for (var q = 0; q < 4; q++)
+        {
+            var question = q;
+            var pair = ui.Node(root, "Options" + q, new Vector2(1000f, 140f), new Vector2(0f, 500f));
+            var options = Texts.DressOptions[q];
+            var rightX = RightOnRight[q] ? 250f : -250f;
+            ui.Button(pair, OptionName(q, true), options[0], new Vector2(470f, 130f), new Vector2(rightX, 0f), ButtonLook.Primary, () => screen!.ChooseItem(true), 38f);
+            ui.Button(pair, OptionName(q, false), options[1], new Vector2(470f, 130f), new Vector2(-rightX, 0f), ButtonLook.Primary, () => screen!.ChooseItem(false), 38f);
+            pair.SetActive(false);
+            pairs.Add(pair);
+        }
+
+        var sofa = ActivityParts.Standing(ui, root, "Sofa", ActivityArt.DressUpFolder + "Sofa", new Vector2(640f, 360f), new Vector2(0f, -520f));
+        var player = ActivityParts.Standing(ui, root, "Player", Paths.ClothFolder + Ids.DefaultCloth, FigureSize, FigureFeet);
+        player.GameObject.AddComponent<HumanEffect>();
+        var girl = ui.Node(root, "Girl", FigureSize, FigureFeet + new Vector2(0f, FigureSize.Y / 2f));
+        var parts = new List<GameObject>();
+        foreach (var part in GirlParts)
+        {
+            parts.Add(ui.Image(girl, part, ActivityArt.DressUpFolder + part, FigureSize, Vector2.Zero).GameObject);
+        }
+
+        // Mia's hand on the viewer's right, where the glove goes.
+        var target = ui.Node(root, GloveTarget, new Vector2(170f, 170f), FigureFeet + new Vector2(88f, 197f));
+
+        ui.Rect(root, "Stool", new Vector2(200f, 40f), new Vector2(-380f, -780f), Style.Toasted, 16f);
+        var holder = ui.Node(root, "GloveHolder", new Vector2(150f, 150f), new Vector2(-380f, -690f));
+        var glove = ui.Image(holder, Glove, ActivityArt.DressUpFolder + "Glove", new Vector2(140f, 140f), Vector2.Zero, takesTaps: true);
+
+        var complete = ui.Button(root, CompleteButton, Texts.DressComplete, new Vector2(400f, 130f), new Vector2(250f, -760f), ButtonLook.Positive, () => screen!.ShowGirl(), 50f);
+
+        screen = PopupChrome.Attach(root, new ChooseDressUI
+        {
+            tipText = tip,
+            player = player.GameObject,
+            sofa = sofa.GameObject,
+            girl = girl,
+            glove = holder,
+            completeBtn = complete.GameObject,
+            tipBtn = hint.GameObject,
+            chooseItem = pairs,
+            girlChooseItem = parts,
+        });
+        glove.GameObject.AddComponent(new ChooseDressGlove { chooseDressUI = screen, targets = [target.Transform] });
+        return root;
+    }
+}

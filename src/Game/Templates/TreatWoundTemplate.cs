@@ -1,0 +1,231 @@
+using System.Numerics;
+using PancakeStall.Engine.Rendering;
+using PancakeStall.Engine.Resources;
+using PancakeStall.Engine.Scene;
+using PancakeStall.Engine.UI;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.UI;
+using PancakeStall.Game.UI.Popup;
+
+namespace PancakeStall.Game.Templates;
+
+/// <summary>
+/// Treating Mom's burn: the countdown, the video buttons and the close button at the top; the whole view (Mom by the
+/// sofa in her long skirt, the drip stand) or the close-up of her leg with the burn; and the tool bar, two rows of
+/// tools, at the bottom. Also the template of one tool entry.
+/// </summary>
+public static class TreatWoundTemplate
+{
+    /// <summary>Name of the more-time video button.</summary>
+    public const string TimeButton = "btn_more_time";
+
+    /// <summary>Name of the hint video button.</summary>
+    public const string HintButton = "btn_hint";
+
+    /// <summary>Name of the close button.</summary>
+    public const string CloseButton = "btn_close";
+
+    /// <summary>Name of the dish of lifted skin, which the player drags to the bin.</summary>
+    public const string Dish = "Dish";
+
+    /// <summary>Name of the bin.</summary>
+    public const string Bin = "Bin";
+
+    /// <summary>The tools: their id (which names the icon) and the step each is for; the labels are in the game's texts, in this order.</summary>
+    public static readonly (string Id, int Step)[] Tools =
+    [
+        ("scissors", 0), ("mask", 1), ("drip", 2), ("swab", 3), ("remover", 4), ("gauze", 5), ("patch", 6),
+        ("saline", 7), ("cleaner", 8), ("spray", 9), ("needle", 11), ("bandage", 12), ("ointment", 13),
+    ];
+
+    /// <summary>The step of the dish, the one thing of the scene that is dragged itself.</summary>
+    public const int DishStep = 10;
+
+    private const string Art = "Sprites/TreatWound/";
+    private static readonly Vector2 Burn = new(0f, 250f);
+
+    /// <summary>Registers the scene and its tool entry under their authored paths.</summary>
+    public static void Register(ResourceLibrary resources, PathTable paths, Ui ui)
+    {
+        resources.RegisterTemplate(paths.TreatWoundUI, () => Build(ui));
+        resources.RegisterTemplate(paths.TreatWoundItem, () => BuildEntry(ui));
+    }
+
+    private static GameObject Build(Ui ui)
+    {
+        var root = ui.Screen("TreatWoundUI");
+        TreatWoundUI? screen = null;
+        ui.Rect(root, "Back", Canvas.ReferenceSize, Vector2.Zero, Style.Peach);
+        var whole = BuildWholeView(ui, root);
+        var close = BuildCloseUp(ui, root);
+
+        var timer = ActivityParts.Pill(ui, root, "Timer", new Vector2(300f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
+        ui.Text(root, "Task", Texts.WoundTask, new Vector2(900f, 60f), new Vector2(0f, 770f), 40f, Style.Cocoa, bold: true);
+        ui.CloseButton(root, new Vector2(470f, 880f), () => screen!.Close(), CloseButton);
+        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-380f, 860f), ButtonLook.Video, () => screen!.OnAddTimerClick(), 42f);
+        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(250f, 860f), ButtonLook.Video, () => screen!.OnTip(), 42f);
+
+        ui.Panel(root, "ToolBar", new Vector2(1060f, 600f), new Vector2(0f, -640f));
+        var content = ui.Node(root, "ToolsContent", new Vector2(1040f, 540f), new Vector2(0f, -640f));
+        var grid = content.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(142f, 260f);
+        grid.Columns = 7;
+        grid.ColumnSpacing = 4f;
+        grid.Spacing = 16f;
+        grid.CenterRows = true;
+
+        var tools = new List<TreatWoundTool>();
+        for (var i = 0; i < Tools.Length; i++)
+        {
+            var (id, step) = Tools[i];
+            var target = step switch
+            {
+                0 => whole.Skirt,
+                1 => whole.Face,
+                2 => whole.Stand,
+                13 => whole.Leg,
+                _ => close.Wound,
+            };
+            tools.Add(new TreatWoundTool(step, id, Texts.WoundToolNames[i], target));
+        }
+
+        screen = PopupChrome.Attach(root, new TreatWoundUI
+        {
+            tools = tools,
+            tips = [.. Texts.WoundTips],
+            timerText = timer,
+            toolsContent = content,
+            wound00 = whole.Root,
+            wound01 = close.Root,
+            changqunObj = whole.Objects["LongSkirt"],
+            yangqizhaoObj = whole.Objects["Mask"],
+            shuyedaiObj = whole.Objects["DripBag"],
+            baozhaObj = whole.Objects["BandageLeg"],
+            tangshanggaoObj = whole.Objects["Ointment"],
+            shangkouObj = close.Objects["Wound0"],
+            shangkou1Obj = close.Objects["Wound1"],
+            shangkou2Obj = close.Objects["Wound2"],
+            shangkou3Obj = close.Objects["Wound3"],
+            penObj = close.Objects[Dish],
+            piObj = close.Objects["LooseSkin"],
+            newpiObj = close.Objects["NewSkin"],
+            jiujingObj = close.Objects["AlcoholWipe"],
+            qupiqiObj = close.Objects["Remover"],
+            youshabuObj = close.Objects["OilGauze"],
+            yanshuiObj = close.Objects["SalineRinse"],
+            kuochuanggongjuObj = close.Objects["CleaningTools"],
+            chongxixiaoduObj = close.Objects["Disinfection"],
+            zhenxianObj = close.Objects["Needle"],
+            fengzhenObj = close.Objects["Stitches"],
+            baozha1Obj = close.Objects["BandageClose"],
+        });
+        close.Objects[Dish].AddComponent(new TreatWoundSceneItem { index = DishStep, treatWoundUI = screen, targets = [close.Bin] });
+        return root;
+    }
+
+    private sealed record SceneView(GameObject Root, Dictionary<string, GameObject> Objects)
+    {
+        public RectTransform Skirt { get; init; } = null!;
+
+        public RectTransform Face { get; init; } = null!;
+
+        public RectTransform Stand { get; init; } = null!;
+
+        public RectTransform Leg { get; init; } = null!;
+
+        public RectTransform Wound { get; init; } = null!;
+
+        public RectTransform Bin { get; init; } = null!;
+    }
+
+    private static SceneView BuildWholeView(Ui ui, GameObject root)
+    {
+        var view = ui.Node(root, "WholeView", new Vector2(1080f, 1000f), new Vector2(0f, 230f));
+        ui.Image(view, "Wall", ActivityArt.Wall, new Vector2(1080f, 1000f), Vector2.Zero, Style.Cream).PreserveAspect = false;
+        ui.Image(view, "Floor", ActivityArt.Floor, new Vector2(1080f, 320f), new Vector2(0f, -340f)).PreserveAspect = false;
+        var objects = new Dictionary<string, GameObject>();
+        // Positions relative to the view's centre (y 230 on the screen).
+        ActivityParts.Standing(ui, view, "Sofa", ActivityArt.DressUpFolder + "Sofa", new Vector2(640f, 360f), new Vector2(-60f, -490f));
+        ui.Image(view, "DripStand", Art + "DripStand", new Vector2(100f, 560f), new Vector2(260f, -220f));
+        var mom = ActivityParts.Standing(ui, view, "Mother", ActivityArt.Mother, new Vector2(300f, 600f), new Vector2(-60f, -510f));
+        mom.GameObject.AddComponent<HumanEffect>();
+        ui.Image(view, "BurnMark", Art + "BurnMark", new Vector2(70f, 46f), new Vector2(-40f, -430f));
+        Add(ui, view, objects, "LongSkirt", new Vector2(190f, 240f), new Vector2(-60f, -365f));
+        Add(ui, view, objects, "Mask", new Vector2(110f, 95f), new Vector2(-60f, -45f), "mask");
+        Add(ui, view, objects, "DripBag", new Vector2(100f, 140f), new Vector2(260f, 30f), "drip");
+        Add(ui, view, objects, "BandageLeg", new Vector2(90f, 60f), new Vector2(-40f, -430f));
+        Add(ui, view, objects, "Ointment", new Vector2(110f, 110f), new Vector2(70f, -400f), "ointment");
+        return new SceneView(view, objects)
+        {
+            Skirt = ui.Node(view, "SkirtPlace", new Vector2(220f, 260f), new Vector2(-60f, -365f)).Transform,
+            Face = ui.Node(view, "FacePlace", new Vector2(170f, 160f), new Vector2(-60f, -40f)).Transform,
+            Stand = ui.Node(view, "StandPlace", new Vector2(200f, 280f), new Vector2(260f, 0f)).Transform,
+            Leg = ui.Node(view, "LegPlace", new Vector2(240f, 200f), new Vector2(-40f, -420f)).Transform,
+        };
+    }
+
+    private static SceneView BuildCloseUp(Ui ui, GameObject root)
+    {
+        var view = ui.Node(root, "CloseUp", new Vector2(1080f, 1000f), new Vector2(0f, 230f));
+        ui.Rect(view, "Back", new Vector2(1080f, 1000f), Vector2.Zero, Style.Cream);
+        var burn = Burn - new Vector2(0f, 230f);
+        ui.Image(view, "Leg", Art + "Leg", new Vector2(900f, 560f), burn);
+        var objects = new Dictionary<string, GameObject>();
+        // The burnt skin is lifted off the untreated look; the gauze then lies under the wound's later looks.
+        Add(ui, view, objects, "Wound0", new Vector2(440f, 300f), burn);
+        var remover = Add(ui, view, objects, "Remover", new Vector2(440f, 300f), burn, "RemoverFilm");
+        var film = remover.GetComponent<Image>()!;
+        film.FillMethod = FillMethod.Vertical;
+        film.FillFromEnd = true;
+        ui.Image(remover, "Tweezers", Art + "remover", new Vector2(130f, 130f), new Vector2(-126f, 170f));
+        Add(ui, view, objects, "OilGauze", new Vector2(520f, 380f), burn);
+        foreach (var look in new[] { "Wound1", "Wound2", "Wound3" })
+        {
+            Add(ui, view, objects, look, new Vector2(440f, 300f), burn);
+        }
+
+        Add(ui, view, objects, "Stitches", new Vector2(440f, 300f), burn);
+        Add(ui, view, objects, "LooseSkin", new Vector2(330f, 225f), burn + new Vector2(170f, -100f));
+        Add(ui, view, objects, "NewSkin", new Vector2(330f, 225f), burn + new Vector2(170f, -100f));
+        Add(ui, view, objects, "BandageClose", new Vector2(480f, 320f), burn);
+        foreach (var effect in new[] { "AlcoholWipe", "SalineRinse", "Disinfection" })
+        {
+            Add(ui, view, objects, effect, new Vector2(440f, 300f), burn);
+        }
+
+        Add(ui, view, objects, "CleaningTools", new Vector2(170f, 170f), burn + new Vector2(150f, 80f), "cleaner");
+        Add(ui, view, objects, "Needle", new Vector2(170f, 170f), burn + new Vector2(150f, 80f), "needle");
+
+        var dish = Add(ui, view, objects, Dish, new Vector2(200f, 130f), new Vector2(-340f, -380f));
+        dish.GetComponent<Image>()!.TakesTaps = true;
+        var bin = ui.Image(view, Bin, Art + "Bin", new Vector2(170f, 200f), new Vector2(360f, -370f));
+        return new SceneView(view, objects)
+        {
+            Wound = ui.Node(view, "WoundPlace", new Vector2(480f, 340f), burn).Transform,
+            Bin = bin.Transform,
+        };
+    }
+
+    // A picture of the scene, hidden until its step shows it.
+    private static GameObject Add(Ui ui, GameObject view, Dictionary<string, GameObject> objects, string name, Vector2 size, Vector2 position, string? sprite = null)
+    {
+        var image = ui.Image(view, name, Art + (sprite ?? name), size, position);
+        image.GameObject.SetActive(false);
+        objects[name] = image.GameObject;
+        return image.GameObject;
+    }
+
+    private static GameObject BuildEntry(Ui ui)
+    {
+        var entry = ui.Node(null, "TreatWoundItem", new Vector2(142f, 260f));
+        var select = ui.Rect(entry, "Select", new Vector2(142f, 150f), new Vector2(0f, 50f), Style.Coin, 32f);
+        select.GameObject.SetActive(false);
+        ui.Rect(entry, "Frame", new Vector2(130f, 138f), new Vector2(0f, 50f), Style.Cream, 28f);
+        var icon = ui.Image(entry, "Icon", null, new Vector2(120f, 120f), new Vector2(0f, 50f), takesTaps: true);
+        icon.PreserveAspect = true;
+        var name = ui.Text(entry, "Name", string.Empty, new Vector2(142f, 96f), new Vector2(0f, -76f), 32f, Style.Cocoa, bold: true, wrap: true);
+        name.VerticalAlign = VerticalAlign.Top;
+        entry.AddComponent(new TreatWoundItem { icon = icon, nameText = name, selectImage = select.GameObject });
+        return entry;
+    }
+}
