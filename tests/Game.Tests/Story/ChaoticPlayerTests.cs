@@ -10,6 +10,7 @@ using PancakeStall.Game.Tests.Support;
 using PancakeStall.Game.UI.Popup;
 using Xunit.Abstractions;
 using static PancakeStall.Game.Tests.Story.StoryPlayer;
+using static PancakeStall.Game.Tests.Story.StoryScreens;
 
 namespace PancakeStall.Game.Tests.Story;
 
@@ -30,7 +31,10 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
     private const int QuietEvery = 500;
     private const int RestartEvery = 5000;
     private const int MoveLimit = 5000;
-    private static readonly (int, int) LastPlainPosition = (3, 0);
+    private const int LeavingHome = 3;
+
+    // The buttons that take a screen away: its close button, or the take-it button of a picture or a new printer.
+    private static readonly string[] Closers = ["btn_close", AIPrinterPopupsTemplate.CollectButton, AIPrinterPopupsTemplate.NewPrinterOkButton];
 
     [Fact]
     public void Random_taps_and_drags_break_nothing_and_leave_the_story_playable()
@@ -71,39 +75,113 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
         output.WriteLine($"The plain play reached {Position} after {clock.Elapsed.TotalSeconds:F1} s.");
     }
 
-    // The next obvious move, again and again, until the chapter changes. The plain moves go as far as the leaving of
-    // home, whose scene is not in the game yet: there the plain play opens the chapter list by its lit button and
-    // goes, which the game answers with the chapter's banner.
+    // The next obvious move, again and again, until the chapter changes; the leaving of home is played as its scene
+    // asks: the figures onto their places, the talk read, the things into the suitcase, the reward taken.
     private static void PlayOnToTheNextChapter(GameHarness game, string context)
     {
         var chapter = Position.Chapter;
-        for (var moves = 0; Position.Chapter == chapter && Position != LastPlainPosition; moves++)
+        for (var moves = 0; Position.Chapter == chapter; moves++)
         {
             Assert.True(moves < MoveLimit, $"{context}: the plain play was stuck at {Position} after {moves} moves.");
+            if (chapter == LeavingHome)
+            {
+                PlayLeavingHome(game, context);
+                continue;
+            }
+
             var next = QuitAnywhereTests.NextMove(game) ?? throw new Xunit.Sdk.XunitException(
                 $"{context}: nothing to do at {Position} on {ChaoticPlayer.ScreenOf(game)}.");
             next.Move();
         }
+    }
 
-        if (Position != LastPlainPosition)
+    private static void PlayLeavingHome(GameHarness game, string context)
+    {
+        var driver = game.Driver;
+        FinishWhatIsOpen(game);
+        CloseOtherScreens(game, context);
+        if (driver.TryFind("LeaveHomeUI") is null)
         {
-            return;
+            if (driver.TryFind(Names.StallBtnHome) is { ActiveInHierarchy: true })
+            {
+                driver.Tap(Names.StallBtnHome);
+                driver.Seconds(1);
+            }
+
+            if (driver.TryFind("PlotListUI") is null)
+            {
+                driver.Tap(Names.HomeBtnChapters);
+                driver.Seconds(0.8);
+            }
+
+            Assert.True(driver.TryFind(PlotListTemplate.GoButton) is not null, $"{context}: no go button at {Position} on {ChaoticPlayer.ScreenOf(game)}.");
+            driver.Tap(PlotListTemplate.GoButton);
+            driver.Seconds(0.8);
+            Assert.True(driver.TryFind("LeaveHomeUI") is not null, $"{context}: the chapter list's go did not open the leaving of home.");
         }
 
-        for (var i = 0; i < 100 && !IsHighlighted(Names.HomeBtnChapters); i++)
+        foreach (var (icon, place) in new[] { (LeaveHomeTemplate.MotherIcon, LeaveHomeTemplate.MotherBlack), (LeaveHomeTemplate.GirlIcon, LeaveHomeTemplate.GirlBlack) })
         {
-            var next = QuitAnywhereTests.NextMove(game) ?? throw new Xunit.Sdk.XunitException(
-                $"{context}: nothing to do at {Position} on {ChaoticPlayer.ScreenOf(game)}.");
-            next.Move();
+            if (driver.TryFind(icon) is { ActiveInHierarchy: true } && driver.TryFind(place) is { ActiveInHierarchy: true })
+            {
+                driver.Drag(icon, place);
+            }
         }
 
-        Assert.True(IsHighlighted(Names.HomeBtnChapters), $"{context}: the chapter list is not pointed at.");
-        game.Driver.Tap(Names.HomeBtnChapters);
-        game.Driver.Seconds(1);
-        Assert.True(IsHighlighted(PlotListTemplate.GoButton), $"{context}: the chapter list does not point at its go button.");
-        game.Driver.Tap(PlotListTemplate.GoButton);
-        game.Driver.Frames(2);
-        Assert.True(Banners(game) > 0, $"{context}: going to the chapter showed nothing.");
+        FinishWhatIsOpen(game);
+        foreach (var (thing, _) in LeaveHomeTemplate.Items)
+        {
+            if (driver.TryFind(LeaveHomeTemplate.ItemName(thing)) is { ActiveInHierarchy: true })
+            {
+                driver.Drag(LeaveHomeTemplate.ItemName(thing), LeaveHomeTemplate.SuitcaseDrop);
+                FinishWhatIsOpen(game);
+            }
+        }
+
+        CollectChapterReward(game);
+        driver.Seconds(1);
+    }
+
+    // Closes, by their close buttons, the screens the chaos left open over the ones the leaving of home goes through.
+    private static void CloseOtherScreens(GameHarness game, string context)
+    {
+        string[] keep = ["GameUI", "MakeMoneyUI", "PlotListUI", "LeaveHomeUI"];
+        for (var i = 0; i < 20; i++)
+        {
+            var other = GameController.Instance.PopupRoot.GetComponentsInChildren<Popup>()
+                .LastOrDefault(p => !p.GameObject.IsDestroying && p.GetComponent<CanvasGroup>()?.Interactable != false && !keep.Contains(p.GameObject.Name));
+            if (other is null)
+            {
+                return;
+            }
+
+            if (other is RewardUI)
+            {
+                DismissReward(game);
+                continue;
+            }
+
+            var close = other.GameObject.GetComponentsInChildren<Button>().FirstOrDefault(b => Closers.Contains(b.GameObject.Name) && b.IsClickable)
+                ?? throw new Xunit.Sdk.XunitException($"{context}: {other.GameObject.Name} has no close button on {ChaoticPlayer.ScreenOf(game)}.");
+            game.Driver.Tap(close.GameObject);
+            game.Driver.Seconds(1);
+        }
+    }
+
+    // Reads open dialogs to their end and dismisses reward screens.
+    private static void FinishWhatIsOpen(GameHarness game)
+    {
+        for (var i = 0; i < 20; i++)
+        {
+            if (AllOpen<RewardUI>(game, "RewardUI").Count > 0)
+            {
+                DismissReward(game);
+            }
+            else if (!FinishDialog(game))
+            {
+                return;
+            }
+        }
     }
 
     private static int? FromEnvironment(string name) =>
