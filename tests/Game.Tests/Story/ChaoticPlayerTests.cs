@@ -42,7 +42,30 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
         var seed = FromEnvironment("PANCAKE_CHAOS_SEED") ?? DefaultSeed;
         var inputs = FromEnvironment("PANCAKE_CHAOS_INPUTS") ?? DefaultInputs;
         var clock = Stopwatch.StartNew();
-        using var game = GameHarness.Start();
+        var game = GameHarness.Start();
+        try
+        {
+            Play(game, seed, inputs, clock);
+        }
+        catch
+        {
+            // The closing check of the log would hide the failure that names the seed and the input.
+            try
+            {
+                game.Dispose();
+            }
+            catch (InvalidOperationException)
+            {
+            }
+
+            throw;
+        }
+
+        game.Dispose();
+    }
+
+    private void Play(GameHarness game, int seed, int inputs, Stopwatch clock)
+    {
         var player = new ChaoticPlayer(game, seed);
         var playedBefore = 0.0;
         for (var i = 0; i < inputs; i++)
@@ -62,7 +85,15 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
             {
                 // The player closes the game wherever it is and comes back.
                 playedBefore += game.Host.Clock.Seconds;
-                game.Restart();
+                try
+                {
+                    game.Restart();
+                }
+                catch (InvalidOperationException failure)
+                {
+                    throw new Xunit.Sdk.XunitException($"seed {seed}, the restart after input {i}: {failure.Message}");
+                }
+
                 player.Restarted();
             }
         }
