@@ -11,12 +11,25 @@ public static class FontCoverage
     /// <summary>The codepoints mapped by the font file; empty when the file has no readable Unicode map.</summary>
     public static HashSet<int> Read(string filePath)
     {
+        try
+        {
+            return Read(File.ReadAllBytes(filePath));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>The codepoints mapped by the font file's bytes; empty when they hold no readable Unicode map.</summary>
+    public static HashSet<int> Read(ReadOnlySpan<byte> font)
+    {
         var covered = new HashSet<int>();
         try
         {
-            ReadInto(File.ReadAllBytes(filePath), covered);
+            ReadInto(font, covered);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException or IndexOutOfRangeException)
+        catch (Exception exception) when (exception is ArgumentOutOfRangeException or IndexOutOfRangeException)
         {
             covered.Clear();
         }

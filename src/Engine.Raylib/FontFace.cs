@@ -14,9 +14,13 @@ public sealed unsafe class FontFace
     private readonly float fallbackAdvance;
     private readonly HashSet<int>? covered;
 
-    private FontFace(Font font, float spacingPerSize, bool builtIn, HashSet<int>? covered)
+    // Room around each glyph in the atlas for its baked outline (plus a pixel for smooth sampling).
+    private const int GlyphPadding = 8;
+
+    private FontFace(Font font, float spacingPerSize, bool builtIn, HashSet<int>? covered, Font? outline = null)
     {
         Font = font;
+        OutlineFont = outline;
         this.covered = covered;
         SpacingPerSize = spacingPerSize;
         IsBuiltIn = builtIn;
@@ -32,6 +36,9 @@ public sealed unsafe class FontFace
 
     /// <summary>The Raylib font.</summary>
     public Font Font { get; }
+
+    /// <summary>The same glyphs with their outline baked in, drawn under the plain ones; null for the built-in font.</summary>
+    public Font? OutlineFont { get; }
 
     /// <summary>Gap between glyphs as a share of the font size.</summary>
     public float SpacingPerSize { get; }
@@ -64,21 +71,96 @@ public sealed unsafe class FontFace
         return [.. codepoints];
     }
 
-    /// <summary>Loads a TTF file at <paramref name="baseSize"/> pixels; null when Raylib cannot read it.</summary>
-    public static FontFace? LoadFile(string filePath, int baseSize)
+    /// <summary>
+    /// Loads a TTF file at <paramref name="baseSize"/> pixels, with a second atlas of outlined glyphs; null when
+    /// Raylib cannot read it.
+    /// </summary>
+    public static FontFace? LoadFile(string filePath, int baseSize) => Rasterise(filePath, baseSize)?.Upload();
+
+    /// <summary>
+    /// Reads a TTF file and rasterises its glyphs and their outlines into atlas images at <paramref name="baseSize"/>
+    /// pixels, without touching the GPU, so that several files can be rasterised at once on other threads; null
+    /// when the file cannot be read as a font. <see cref="RasterisedFace.Upload"/> then makes the face.
+    /// </summary>
+    public static RasterisedFace? Rasterise(string filePath, int baseSize)
     {
         var codepoints = GameCodepoints();
-        var covered = FontCoverage.Read(filePath);
-        covered.IntersectWith(codepoints);
-        var font = Raylib.LoadFontEx(filePath, baseSize, codepoints, codepoints.Length);
-        if (font.Texture.Id == 0 || font.GlyphCount == 0 || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(filePath);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
         }
 
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        return new FontFace(font, 0f, builtIn: false, covered);
+        var covered = FontCoverage.Read(bytes);
+        covered.IntersectWith(codepoints);
+        GlyphInfo* glyphs;
+        fixed (byte* data = bytes)
+        fixed (int* wanted = codepoints)
+        {
+            glyphs = Raylib.LoadFontData(data, bytes.Length, baseSize, wanted, codepoints.Length, FontType.Default);
+        }
+
+        if (glyphs is null)
+        {
+            return null;
+        }
+
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, baseSize, GlyphPadding, 0);
+        var font = new Font
+        {
+            BaseSize = baseSize,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Glyphs = glyphs,
+            Recs = recs,
+        };
+        var outline = OutlineAtlas.Bake(atlas, baseSize, new ReadOnlySpan<Rectangle>(recs, codepoints.Length), GlyphPadding);
+        return new RasterisedFace(font, atlas, outline, covered);
+    }
+
+    /// <summary>A font file's glyphs rasterised into atlas images, not yet on the GPU.</summary>
+    public sealed class RasterisedFace
+    {
+        private readonly Font font;
+        private readonly Image atlas;
+        private readonly Image outlineAtlas;
+        private readonly HashSet<int> covered;
+
+        internal RasterisedFace(Font font, Image atlas, Image outlineAtlas, HashSet<int> covered)
+        {
+            this.font = font;
+            this.atlas = atlas;
+            this.outlineAtlas = outlineAtlas;
+            this.covered = covered;
+        }
+
+        /// <summary>Puts the atlases on the GPU and makes the face; needs an open window, on its thread.</summary>
+        public FontFace? Upload()
+        {
+            var plain = font with { Texture = Raylib.LoadTextureFromImage(atlas) };
+            var outline = font with { Texture = Raylib.LoadTextureFromImage(outlineAtlas) };
+            Raylib.UnloadImage(atlas);
+            Raylib.UnloadImage(outlineAtlas);
+            if (plain.Texture.Id == 0 || outline.Texture.Id == 0)
+            {
+                return null;
+            }
+
+            Smooth(ref plain.Texture);
+            Smooth(ref outline.Texture);
+            return new FontFace(plain, 0f, builtIn: false, covered, outline);
+        }
+    }
+
+    private static void Smooth(ref Texture2D texture)
+    {
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
     }
 
     /// <summary>Raylib's built-in font, spaced as Raylib spaces it.</summary>
@@ -123,4 +205,28 @@ public sealed unsafe class FontFace
     /// <summary>Draws one line with its top-left corner at <paramref name="topLeft"/>, turned clockwise by <paramref name="degrees"/>.</summary>
     public void Draw(string text, Vector2 topLeft, float size, float degrees, Raylib_cs.Color color) =>
         Raylib.DrawTextPro(Font, text, topLeft, Vector2.Zero, degrees, size, size * SpacingPerSize, color);
+
+    /// <summary>
+    /// Draws the outline of one line, placed as <see cref="Draw"/> places the line: once from the outlined atlas, or
+    /// for the built-in font, as eight copies pushed out by <paramref name="reach"/> pixels.
+    /// </summary>
+    public void DrawOutline(string text, Vector2 topLeft, float size, float degrees, Raylib_cs.Color color, float reach)
+    {
+        if (OutlineFont is { } outline)
+        {
+            var alpha = (byte)Math.Min(255, (int)MathF.Round(color.A / OutlineAtlas.BakedAlpha));
+            Raylib.DrawTextPro(outline, text, topLeft, Vector2.Zero, degrees, size, size * SpacingPerSize, color with { A = alpha });
+            return;
+        }
+
+        foreach (var (x, y) in OutlineOffsets)
+        {
+            Draw(text, topLeft + (new Vector2(x, y) * reach), size, degrees, color);
+        }
+    }
+
+    private static readonly (float X, float Y)[] OutlineOffsets =
+    [
+        (-1, 0), (1, 0), (0, -1), (0, 1), (-0.7f, -0.7f), (0.7f, 0.7f), (-0.7f, 0.7f), (0.7f, -0.7f),
+    ];
 }

@@ -53,9 +53,25 @@ public sealed class RaylibFonts : ITextMeasurer
         var regularFile = files.FirstOrDefault(f => f != boldFile && Path.GetFileName(f).Contains("Regular", StringComparison.OrdinalIgnoreCase))
             ?? files.FirstOrDefault(f => f != boldFile)
             ?? boldFile!;
-        var regular = LoadOrThrow(regularFile);
-        var bold = boldFile is null || boldFile == regularFile ? regular : LoadOrThrow(boldFile);
-        var fallbacks = files.Where(f => f != regularFile && f != boldFile).Select(LoadOrThrow).ToList();
+        // The glyphs of all files are rasterised at once; only putting them on the GPU needs the window's thread.
+        var ordered = new List<string> { regularFile };
+        if (boldFile is not null && boldFile != regularFile)
+        {
+            ordered.Add(boldFile);
+        }
+
+        ordered.AddRange(files.Where(f => f != regularFile && f != boldFile));
+        var rasterised = new FontFace.RasterisedFace?[ordered.Count];
+        Parallel.For(0, ordered.Count, i => rasterised[i] = FontFace.Rasterise(ordered[i], BaseSize));
+        var faces = new List<FontFace>();
+        for (var i = 0; i < ordered.Count; i++)
+        {
+            faces.Add(rasterised[i]?.Upload() ?? throw new IOException($"The font {ordered[i]} cannot be read."));
+        }
+
+        var regular = faces[0];
+        var bold = ordered.Count > 1 && ordered[1] == boldFile ? faces[1] : regular;
+        var fallbacks = faces.Skip(bold == regular ? 1 : 2).ToList();
         return new RaylibFonts(regular, bold, fallbacks);
     }
 
@@ -84,12 +100,22 @@ public sealed class RaylibFonts : ITextMeasurer
     /// Draws one line with its top-left corner at <paramref name="topLeft"/> (window pixels), turned clockwise by
     /// <paramref name="degrees"/>, taking each character from the first face that has it.
     /// </summary>
-    public void Draw(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color)
+    public void Draw(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color) =>
+        Draw(text, bold, topLeft, size, degrees, color, outline: false, 0f);
+
+    /// <summary>
+    /// Draws the outline of one line placed as <see cref="Draw(string, bool, System.Numerics.Vector2, float, float, Raylib_cs.Color)"/>
+    /// places it, reaching <paramref name="reach"/> pixels out from the glyphs; the line itself goes on top after.
+    /// </summary>
+    public void DrawOutline(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color, float reach) =>
+        Draw(text, bold, topLeft, size, degrees, color, outline: true, reach);
+
+    private void Draw(string text, bool bold, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color, bool outline, float reach)
     {
         var primary = For(bold);
         if (primary.CoversAll(text))
         {
-            primary.Draw(text, topLeft, size, degrees, color);
+            DrawWith(primary, text, topLeft, size, degrees, color, outline, reach);
             return;
         }
 
@@ -101,9 +127,21 @@ public sealed class RaylibFonts : ITextMeasurer
         {
             var (face, length) = NextSegment(primary, rest);
             var segment = rest[..length];
-            face.Draw(segment.ToString(), topLeft + (along * x), size, degrees, color);
+            DrawWith(face, segment.ToString(), topLeft + (along * x), size, degrees, color, outline, reach);
             x += face.MeasureWidth(segment, size);
             rest = rest[length..];
+        }
+    }
+
+    private static void DrawWith(FontFace face, string text, System.Numerics.Vector2 topLeft, float size, float degrees, Raylib_cs.Color color, bool outline, float reach)
+    {
+        if (outline)
+        {
+            face.DrawOutline(text, topLeft, size, degrees, color, reach);
+        }
+        else
+        {
+            face.Draw(text, topLeft, size, degrees, color);
         }
     }
 
@@ -150,6 +188,4 @@ public sealed class RaylibFonts : ITextMeasurer
         return primary;
     }
 
-    private static FontFace LoadOrThrow(string file) =>
-        FontFace.LoadFile(file, BaseSize) ?? throw new IOException($"The font {file} cannot be read.");
 }

@@ -10,17 +10,18 @@ namespace PancakeStall.Engine.RaylibBackend;
 /// <summary>
 /// Draws the canvas into the window: canvas units scaled into the letterbox, y flipped (the canvas runs up, the window
 /// down), rotations turned round to match, clips as scissor rectangles in window pixels. The bars outside the canvas
-/// are a darker shade of the background.
+/// are a darker shade of the background, and nothing is drawn over them. Round corners are cut from a smooth disc
+/// texture, so that their edges stay soft without multisampling.
 /// </summary>
 public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRenderer
 {
-    private const int RoundedCornerSegments = 8;
+    private const int DiscRadius = 128;
 
     /// <summary>Colour of the bars beside or above and below the canvas.</summary>
     public static readonly RayColor BarColor = new(222, 178, 140, 255);
 
     private readonly List<(int X, int Y, int Width, int Height)> clips = [];
-    private readonly Vector2[] outline = new Vector2[(4 * (RoundedCornerSegments + 1)) + 2];
+    private readonly Texture2D disc = MakeDisc();
     private Letterbox letterbox;
     private string? screenshotPath;
 
@@ -91,27 +92,32 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
         {
             Raylib.DrawRectanglePro(destination, origin, degrees, color);
         }
-        else if (MathF.Abs(degrees % 360f) < 0.01f)
-        {
-            var shortSide = MathF.Min(size.X, size.Y);
-            var rectangle = new Rectangle(pivot.X - origin.X, pivot.Y - origin.Y, size.X, size.Y);
-            Raylib.DrawRectangleRounded(rectangle, MathF.Min(1f, 2f * radius / shortSide), RoundedCornerSegments, color);
-        }
         else
         {
-            DrawRotatedRounded(pivot, origin, size, MathF.Min(radius, MathF.Min(size.X, size.Y) / 2f), degrees, color);
+            DrawRounded(pivot, origin, size, MathF.Min(radius, MathF.Min(size.X, size.Y) / 2f), degrees, color);
         }
     }
 
     /// <inheritdoc/>
     public void Draw(in TextRun text)
     {
-        if (text.Color.A <= 0f || string.IsNullOrEmpty(text.Text) || text.Size <= 0f)
+        var outlined = text.Outline.A > 0f && text.OutlineWidth > 0f;
+        if ((text.Color.A <= 0f && !outlined) || string.IsNullOrEmpty(text.Text) || text.Size <= 0f)
         {
             return;
         }
 
-        fonts.Draw(text.Text, text.Bold, letterbox.ToWindow(text.TopLeft), text.Size * letterbox.Scale, -text.Rotation, ToRaylib(text.Color));
+        var topLeft = letterbox.ToWindow(text.TopLeft);
+        var size = text.Size * letterbox.Scale;
+        if (outlined)
+        {
+            fonts.DrawOutline(text.Text, text.Bold, topLeft, size, -text.Rotation, ToRaylib(text.Outline), text.OutlineWidth * letterbox.Scale);
+        }
+
+        if (text.Color.A > 0f)
+        {
+            fonts.Draw(text.Text, text.Bold, topLeft, size, -text.Rotation, ToRaylib(text.Color));
+        }
     }
 
     /// <inheritdoc/>
@@ -213,38 +219,75 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
         }
     }
 
-    private unsafe void DrawRotatedRounded(Vector2 pivot, Vector2 origin, Vector2 size, float radius, float degrees, RayColor color)
+    // A rounded rectangle as three bands that do not overlap (so translucent colours stay even) and four corners cut
+    // from the disc, laid out around the pivot in the unturned frame (y down), then turned about the pivot.
+    private void DrawRounded(Vector2 pivot, Vector2 origin, Vector2 size, float radius, float degrees, RayColor color)
     {
-        // The outline is built around the pivot in the unrotated quad's frame (y down), then turned and moved.
-        var (sin, cos) = MathF.SinCos(degrees * (MathF.PI / 180f));
-        var left = -origin.X;
-        var top = -origin.Y;
-        Span<Vector2> centres =
-        [
-            new(left + size.X - radius, top + radius),
-            new(left + radius, top + radius),
-            new(left + radius, top + size.Y - radius),
-            new(left + size.X - radius, top + size.Y - radius),
-        ];
-        var n = 1;
-        for (var corner = 0; corner < 4; corner++)
+        var turned = MathF.Abs(degrees % 360f) >= 0.01f;
+        var left = pivot.X - origin.X;
+        var top = pivot.Y - origin.Y;
+        if (turned)
         {
-            for (var step = 0; step <= RoundedCornerSegments; step++)
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(pivot.X, pivot.Y, 0f);
+            Rlgl.Rotatef(degrees, 0f, 0f, 1f);
+            (left, top) = (-origin.X, -origin.Y);
+        }
+
+        var (width, height, r) = (size.X, size.Y, radius);
+        Band(new Rectangle(left, top + r, width, height - (2f * r)), color);
+        Band(new Rectangle(left + r, top, width - (2f * r), r), color);
+        Band(new Rectangle(left + r, top + height - r, width - (2f * r), r), color);
+        Corner(0, 0, new Vector2(left, top), r, color);
+        Corner(1, 0, new Vector2(left + width - r, top), r, color);
+        Corner(0, 1, new Vector2(left, top + height - r), r, color);
+        Corner(1, 1, new Vector2(left + width - r, top + height - r), r, color);
+        if (turned)
+        {
+            Rlgl.PopMatrix();
+        }
+    }
+
+    // Bands are cut from the disc's solid middle, so that a whole rounded rectangle draws from one texture.
+    private void Band(Rectangle band, RayColor color)
+    {
+        if (band.Width > 0f && band.Height > 0f)
+        {
+            var middle = new Rectangle(DiscRadius - 16, DiscRadius - 16, 32, 32);
+            Raylib.DrawTexturePro(disc, middle, band, Vector2.Zero, 0f, color);
+        }
+    }
+
+    private void Corner(int column, int row, Vector2 topLeft, float radius, RayColor color) =>
+        Raylib.DrawTexturePro(
+            disc,
+            new Rectangle(column * DiscRadius, row * DiscRadius, DiscRadius, DiscRadius),
+            new Rectangle(topLeft.X, topLeft.Y, radius, radius),
+            Vector2.Zero,
+            0f,
+            color);
+
+    // A white disc whose edge fades over one texel, with mipmaps so that small corners stay smooth too.
+    private static unsafe Texture2D MakeDisc()
+    {
+        const int side = 2 * DiscRadius;
+        var image = Raylib.GenImageColor(side, side, new RayColor(255, 255, 255, 0));
+        var pixels = new Span<byte>(image.Data, side * side * 4);
+        for (var y = 0; y < side; y++)
+        {
+            for (var x = 0; x < side; x++)
             {
-                // Corners are walked so that the points wind counter-clockwise on screen, as Raylib's fans need.
-                var angle = ((corner * 90f) + (step * 90f / RoundedCornerSegments)) * (MathF.PI / 180f);
-                var local = centres[corner] + (new Vector2(MathF.Cos(angle), -MathF.Sin(angle)) * radius);
-                outline[n++] = pivot + new Vector2((local.X * cos) - (local.Y * sin), (local.X * sin) + (local.Y * cos));
+                var distance = new Vector2(x + 0.5f - DiscRadius, y + 0.5f - DiscRadius).Length();
+                pixels[(((y * side) + x) * 4) + 3] = (byte)MathF.Round(Math.Clamp(DiscRadius - distance + 0.5f, 0f, 1f) * 255f);
             }
         }
 
-        outline[n++] = outline[1];
-        var centre = new Vector2(left + (size.X / 2f), top + (size.Y / 2f));
-        outline[0] = pivot + new Vector2((centre.X * cos) - (centre.Y * sin), (centre.X * sin) + (centre.Y * cos));
-        fixed (Vector2* points = outline)
-        {
-            Raylib.DrawTriangleFan(points, n, color);
-        }
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     private static RayColor ToRaylib(EngineColor c) => new(

@@ -4,7 +4,10 @@ using ITextureLoader = PancakeStall.Engine.Rendering.ITextureLoader;
 
 namespace PancakeStall.Engine.RaylibBackend;
 
-/// <summary>Loads PNG files into GPU textures with mipmaps and smooth filtering, so that scaled sprites stay clean.</summary>
+/// <summary>
+/// Loads PNG files into GPU textures with mipmaps and smooth filtering, so that scaled sprites stay clean, and notes
+/// while the pixels are at hand whether the image is wholly opaque.
+/// </summary>
 public sealed class RaylibTextureLoader : ITextureLoader
 {
     /// <inheritdoc/>
@@ -15,7 +18,24 @@ public sealed class RaylibTextureLoader : ITextureLoader
             return null;
         }
 
-        var texture = Raylib.LoadTexture(filePath);
+        var image = Raylib.LoadImage(filePath);
+        Texture2D texture;
+        bool opaque;
+        try
+        {
+            if (image.Width <= 0 || image.Height <= 0)
+            {
+                return null;
+            }
+
+            opaque = IsOpaque(image);
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+
         if (texture.Id == 0 || texture.Width <= 0 || texture.Height <= 0)
         {
             return null;
@@ -24,6 +44,39 @@ public sealed class RaylibTextureLoader : ITextureLoader
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new EngineTexture(path, texture.Width, texture.Height, texture);
+        return new EngineTexture(path, texture.Width, texture.Height, texture, opaque ? static () => true : null);
+    }
+
+    // Most sprites have a see-through corner, so the scan usually ends at the first pixel.
+    private static unsafe bool IsOpaque(Image image)
+    {
+        var pixels = image.Width * image.Height;
+        switch (image.Format)
+        {
+            case PixelFormat.UncompressedGrayscale:
+            case PixelFormat.UncompressedR8G8B8:
+            case PixelFormat.UncompressedR5G6B5:
+                return true;
+            case PixelFormat.UncompressedR8G8B8A8:
+                return AllOpaque(new ReadOnlySpan<byte>(image.Data, pixels * 4), 4);
+            case PixelFormat.UncompressedGrayAlpha:
+                return AllOpaque(new ReadOnlySpan<byte>(image.Data, pixels * 2), 2);
+            default:
+                return false;
+        }
+    }
+
+    // Alpha is the last byte of each pixel.
+    private static bool AllOpaque(ReadOnlySpan<byte> data, int bytesPerPixel)
+    {
+        for (var i = bytesPerPixel - 1; i < data.Length; i += bytesPerPixel)
+        {
+            if (data[i] != 0xFF)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }

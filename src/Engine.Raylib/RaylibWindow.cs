@@ -25,10 +25,11 @@ public sealed class RaylibWindow : IDisposable
     public Letterbox Letterbox => Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>
-    /// Opens the window. Throws <see cref="InvalidOperationException"/> at once when no window can be opened (no
+    /// Opens the window, with 4× multisampling when <paramref name="multisampling"/> is on. The renderer keeps round
+    /// shapes smooth without it, and it doubles the cost of a frame on a software renderer. Throws <see cref="InvalidOperationException"/> at once when no window can be opened (no
     /// display, no OpenGL).
     /// </summary>
-    public static RaylibWindow Open(int width = DefaultWidth, int height = DefaultHeight)
+    public static RaylibWindow Open(int width = DefaultWidth, int height = DefaultHeight, bool multisampling = false)
     {
         var problem = DisplayProbe.FindProblem();
         if (problem is not null)
@@ -40,7 +41,7 @@ public sealed class RaylibWindow : IDisposable
         // warnings and errors go through the game's log.
         RaylibLog.Attach();
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(multisampling ? ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
         if (!Raylib.IsWindowReady())
         {

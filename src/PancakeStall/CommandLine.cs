@@ -8,6 +8,9 @@ public sealed record CommandLine
     /// <summary>Ways a rewarded video can end on the desktop.</summary>
     public static readonly string[] AdOutcomes = ["reward", "fail", "close"];
 
+    /// <summary>The choices of <c>--msaa</c>.</summary>
+    public static readonly string[] MultisamplingChoices = ["on", "off"];
+
     /// <summary>The text printed by <c>--help</c>.</summary>
     public const string Usage = """
         Usage: PancakeStall [options]
@@ -19,6 +22,8 @@ public sealed record CommandLine
           --screenshot FILE         with --frames: write the last frame as a PNG
           --seconds-per-frame S     advance game time by S seconds each frame instead of real time
           --window-size WxH         the window's size in pixels (default: 540x960)
+          --msaa on|off             4x multisampling (default: off; round shapes have smooth edges without
+                                    it, and it doubles the cost of a frame on a software renderer)
           --play FILE               play a script of taps, drags, waits and screenshots, then quit
                                     (shot files are written relative to the current folder)
           --check-screenshot FILE   check that a PNG screenshot is not blank instead of running the game
@@ -46,6 +51,9 @@ public sealed record CommandLine
     /// <summary>Window height in pixels.</summary>
     public int WindowHeight { get; init; } = 960;
 
+    /// <summary>Whether the window smooths edges with multisampling.</summary>
+    public bool Multisampling { get; init; }
+
     /// <summary>A play script to run in the window, or null.</summary>
     public string? Play { get; init; }
 
@@ -72,6 +80,7 @@ public sealed record CommandLine
                 "--screenshot" => result with { Screenshot = NonEmpty(option, Value()) },
                 "--seconds-per-frame" => result with { SecondsPerFrame = PositiveSeconds(option, Value()) },
                 "--window-size" => WithWindowSize(result, option, Value()),
+                "--msaa" => result with { Multisampling = OneOf(option, Value(), MultisamplingChoices) == "on" },
                 "--play" => result with { Play = NonEmpty(option, Value()) },
                 "--check-screenshot" => result with { CheckScreenshot = NonEmpty(option, Value()) },
                 _ => throw new FormatException($"Unknown option '{option}' (see --help)."),

@@ -53,7 +53,7 @@ internal static class StartUp
         RaylibWindow window;
         try
         {
-            window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight);
+            window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Multisampling);
         }
         catch (InvalidOperationException exception)
         {

@@ -9,7 +9,7 @@ public sealed class CommandLineTests
         var options = CommandLine.Parse(
         [
             "--data-dir", "/tmp/save", "--ads", "fail", "--frames", "120", "--screenshot", "shot.png",
-            "--seconds-per-frame", "0.05", "--window-size", "600x960", "--play", "walk.play",
+            "--seconds-per-frame", "0.05", "--window-size", "600x960", "--play", "walk.play", "--msaa", "on",
         ]);
 
         Assert.Equal("/tmp/save", options.DataDir);
@@ -19,6 +19,7 @@ public sealed class CommandLineTests
         Assert.Equal(0.05, options.SecondsPerFrame);
         Assert.Equal((600, 960), (options.WindowWidth, options.WindowHeight));
         Assert.Equal("walk.play", options.Play);
+        Assert.True(options.Multisampling);
         Assert.Equal("/tmp/save", options.ResolveDataDir());
     }
 
@@ -30,6 +31,7 @@ public sealed class CommandLineTests
         Assert.Equal("reward", options.Ads);
         Assert.Null(options.Frames);
         Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
+        Assert.False(options.Multisampling);
         Assert.EndsWith("PancakeStall", options.ResolveDataDir(), StringComparison.Ordinal);
     }
 
@@ -40,6 +42,7 @@ public sealed class CommandLineTests
     [InlineData("--seconds-per-frame", "-1")]
     [InlineData("--window-size", "wide")]
     [InlineData("--data-dir", "--frames")]
+    [InlineData("--msaa", "8x")]
     [InlineData("--fly", "high")]
     [InlineData("--screenshot", "without-frames.png")]
     public void A_bad_option_is_refused_with_a_message_naming_it(string option, string value)

@@ -269,7 +269,7 @@ public sealed class TutorialFade : Graphic
         }
 
         LastQuadCount++;
-        context.Renderer.Draw(new Quad(null, default, Vector2.Zero, 0f, Vector2.One, new Vector2(x0, y0), new Vector2(x1, y1), color.WithAlpha(color.A * alpha), 0f));
+        context.Draw(new Quad(null, default, Vector2.Zero, 0f, Vector2.One, new Vector2(x0, y0), new Vector2(x1, y1), color.WithAlpha(color.A * alpha), 0f));
     }
 
     private static bool Span(Hole hole, int level, int levels, float edge, float y, out float left, out float right)

@@ -37,6 +37,9 @@ public sealed class FrameLoop
         this.render = render;
     }
 
+    /// <summary>The drawing pass.</summary>
+    internal RenderPass Render => render;
+
     /// <summary>Whether the last frame found the application paused.</summary>
     public bool IsPaused => paused;
 

@@ -91,41 +91,74 @@ public sealed class ScriptedApplication : IApplicationState
     public bool QuitRequested { get; set; }
 }
 
-/// <summary>A renderer that draws nothing but remembers the texts of the last frame.</summary>
+/// <summary>One draw a renderer was asked for: a quad or a line of text.</summary>
+public readonly record struct DrawRecord(Quad? Quad, TextRun? Text);
+
+/// <summary>
+/// A renderer that draws nothing but remembers what the last frame drew: how many quads and text lines, the texts,
+/// and when asked, every draw in order.
+/// </summary>
 public sealed class RecordingRenderer : IRenderer
 {
     private readonly List<string> texts = [];
     private readonly List<string> frameTexts = [];
+    private readonly List<DrawRecord> draws = [];
+    private readonly List<DrawRecord> frameDraws = [];
 
     /// <summary>The text lines drawn in the last finished frame, in drawing order.</summary>
     public IReadOnlyList<string> Texts => texts;
 
+    /// <summary>Every draw of the last finished frame in order, while <see cref="RecordDraws"/> is on.</summary>
+    public IReadOnlyList<DrawRecord> Draws => draws;
+
     /// <summary>Quads drawn in the last finished frame.</summary>
     public int Quads { get; private set; }
+
+    /// <summary>Text lines drawn in the last finished frame.</summary>
+    public int TextRuns { get; private set; }
 
     /// <summary>Whether the text of each line is recorded (off for benchmarks).</summary>
     public bool RecordTexts { get; set; } = true;
 
+    /// <summary>Whether every draw is recorded (off unless a test compares pictures).</summary>
+    public bool RecordDraws { get; set; }
+
     private int frameQuads;
+    private int frameTextRuns;
     private int clipDepth;
 
     /// <inheritdoc/>
     public void BeginFrame(Color clear)
     {
         frameTexts.Clear();
+        frameDraws.Clear();
         frameQuads = 0;
+        frameTextRuns = 0;
         clipDepth = 0;
     }
 
     /// <inheritdoc/>
-    public void Draw(in Quad quad) => frameQuads++;
+    public void Draw(in Quad quad)
+    {
+        frameQuads++;
+        if (RecordDraws)
+        {
+            frameDraws.Add(new DrawRecord(quad, null));
+        }
+    }
 
     /// <inheritdoc/>
     public void Draw(in TextRun text)
     {
+        frameTextRuns++;
         if (RecordTexts)
         {
             frameTexts.Add(text.Text);
+        }
+
+        if (RecordDraws)
+        {
+            frameDraws.Add(new DrawRecord(null, text));
         }
     }
 
@@ -150,10 +183,17 @@ public sealed class RecordingRenderer : IRenderer
         }
 
         Quads = frameQuads;
+        TextRuns = frameTextRuns;
         if (RecordTexts)
         {
             texts.Clear();
             texts.AddRange(frameTexts);
+        }
+
+        if (RecordDraws)
+        {
+            draws.Clear();
+            draws.AddRange(frameDraws);
         }
     }
 }
@@ -165,7 +205,10 @@ public sealed class FixedWidthTextMeasurer : ITextMeasurer
     public float MeasureWidth(ReadOnlySpan<char> text, float size, bool bold) => text.Length * size * (bold ? 0.6f : 0.55f);
 }
 
-/// <summary>Reads a PNG's real pixel size from its header without decoding it.</summary>
+/// <summary>
+/// Reads a PNG's real pixel size from its header without decoding it; whether it is opaque is read from its pixels
+/// only when first asked.
+/// </summary>
 public sealed class PngSizeTextureLoader : ITextureLoader
 {
     /// <inheritdoc/>
@@ -182,7 +225,7 @@ public sealed class PngSizeTextureLoader : ITextureLoader
 
             var width = BinaryPrimitives.ReadInt32BigEndian(header[16..20]);
             var height = BinaryPrimitives.ReadInt32BigEndian(header[20..24]);
-            return new Texture(path, width, height, null);
+            return new Texture(path, width, height, null, () => PngOpacity.IsOpaque(filePath));
         }
         catch (IOException)
         {

@@ -17,8 +17,11 @@ public readonly record struct Quad(
     Color Color,
     float CornerRadius);
 
-/// <summary>One line of text to draw: its top-left corner in canvas units (y up) and its size.</summary>
-public readonly record struct TextRun(string Text, Vector2 TopLeft, float Size, Color Color, bool Bold, float Rotation);
+/// <summary>
+/// One line of text to draw: its top-left corner in canvas units (y up) and its size; with an outline of
+/// <see cref="Outline"/>'s colour <see cref="OutlineWidth"/> units wide around the glyphs when that colour shows.
+/// </summary>
+public readonly record struct TextRun(string Text, Vector2 TopLeft, float Size, Color Color, bool Bold, float Rotation, Color Outline = default, float OutlineWidth = 0f);
 
 /// <summary>Draws one frame of the canvas. Implemented by the window backend; the headless host records or ignores.</summary>
 public interface IRenderer

@@ -185,7 +185,10 @@ public abstract class Component
         }
         catch (Exception exception)
         {
-            Logging.Log.Exception(exception, $"{GetType().Name} on '{GameObject.Name}'");
+            LogHookFailure(exception);
         }
     }
+
+    internal void LogHookFailure(Exception exception) =>
+        Logging.Log.Exception(exception, $"{GetType().Name} on '{GameObject.Name}'");
 }

@@ -177,7 +177,15 @@ public sealed class SceneWorld
                 continue;
             }
 
-            c.SafeCall(c.OnUpdate);
+            // Called directly rather than through SafeCall: a method group would make a new delegate per call.
+            try
+            {
+                c.OnUpdate();
+            }
+            catch (Exception exception)
+            {
+                c.LogHookFailure(exception);
+            }
         }
     }
 

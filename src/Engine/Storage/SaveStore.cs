@@ -7,14 +7,23 @@ namespace PancakeStall.Engine.Storage;
 /// The player's progress in one SQLite file (<see cref="FileName"/>) in the data folder. Every <see cref="Save{T}"/>
 /// is committed before it returns and survives a killed process; <see cref="SaveMany"/> commits all its entries or
 /// none. While open, the store holds the data folder against any other copy of the game. Calls are serialised by a
-/// lock; the game makes them from the main thread.
+/// lock; the game makes them from the main thread. Plain values (bool, int, float, double, string) are kept in memory
+/// once read or written, and every write goes through to the file, so reading one again costs no query.
 /// </summary>
 public sealed class SaveStore : ISaveStore, IDisposable
 {
     /// <summary>Name of the save file inside the data folder.</summary>
     public const string FileName = "progress.db";
 
+    // What "nothing stored" and "a record, read it from the file" look like in the memory of known values.
+    private static readonly object Absent = new();
+    private static readonly object StoredRecord = new();
+
     private readonly object gate = new();
+
+    // Key to its decoded plain value, Absent or StoredRecord. Records are decoded afresh on each load: whoever loaded
+    // one may change the object it got.
+    private readonly Dictionary<string, object> known = new(StringComparer.Ordinal);
     private readonly DataFolderLock folderLock;
     private readonly SaveDatabase database;
     private readonly Func<DateTimeOffset> now;
@@ -103,11 +112,12 @@ public sealed class SaveStore : ISaveStore, IDisposable
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        var saved = Encode(key, StoredTypeOf(typeof(T), value), value);
+        var type = StoredTypeOf(typeof(T), value);
+        var saved = Encode(key, type, value);
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            database.Write(key, saved);
+            WriteThrough(key, () => database.Write(key, saved), KnownFormOf(type, value));
         }
     }
 
@@ -127,7 +137,19 @@ public sealed class SaveStore : ISaveStore, IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
+            if (known.TryGetValue(key, out var remembered) && remembered == Absent)
+            {
+                return defaultValue;
+            }
+
+            // A value stored as another type is read from the file, which reports it as that read would.
+            if (remembered is T typed)
+            {
+                return typed;
+            }
+
             saved = database.Read(key);
+            known[key] = saved is null ? Absent : SavedValueCodec.TryDecodePlain(saved.Value, out var plain) ? plain : StoredRecord;
         }
 
         if (saved is null)
@@ -170,7 +192,24 @@ public sealed class SaveStore : ISaveStore, IDisposable
         lock (gate)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            database.WriteAll(encoded);
+            try
+            {
+                database.WriteAll(encoded);
+            }
+            catch
+            {
+                foreach (var (key, _) in entries)
+                {
+                    known.Remove(key);
+                }
+
+                throw;
+            }
+
+            foreach (var (key, value) in entries)
+            {
+                known[key] = KnownFormOf(value.GetType(), value);
+            }
         }
     }
 
@@ -189,6 +228,25 @@ public sealed class SaveStore : ISaveStore, IDisposable
             folderLock.Dispose();
         }
     }
+
+    // Whether a write failed before or after its commit is not known: the key is read from the file next time.
+    private void WriteThrough(string key, Action write, object knownForm)
+    {
+        try
+        {
+            write();
+        }
+        catch
+        {
+            known.Remove(key);
+            throw;
+        }
+
+        known[key] = knownForm;
+    }
+
+    private static object KnownFormOf(Type storedType, object value) =>
+        SavedValueCodec.IsPlain(storedType) ? value : StoredRecord;
 
     private static SaveDatabase OpenOrReplaceBroken(string path, Func<DateTimeOffset> now, bool readOnlyFile, out string? movedAside)
     {

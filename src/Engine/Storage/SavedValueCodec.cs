@@ -47,6 +47,25 @@ internal static class SavedValueCodec
         return RecordTagPrefix + name;
     }
 
+    /// <summary>Whether values of <paramref name="type"/> are stored plainly (not as a record's JSON).</summary>
+    public static bool IsPlain(Type type) =>
+        type == typeof(bool) || type == typeof(int) || type == typeof(float) || type == typeof(double) || type == typeof(string);
+
+    /// <summary>Decodes a plain stored value as the type it was stored as; false for a record or an unknown form.</summary>
+    public static bool TryDecodePlain(SavedValue saved, out object value)
+    {
+        value = (saved.TypeTag, saved.Data) switch
+        {
+            ("bool", long number) => number != 0,
+            ("int", long number) => (int)number,
+            ("float", long number) => BitConverter.Int32BitsToSingle((int)number),
+            ("double", long number) => BitConverter.Int64BitsToDouble(number),
+            ("string", string text) => text,
+            _ => null!,
+        };
+        return value is not null;
+    }
+
     /// <summary>
     /// Whether <paramref name="storedTag"/> means <paramref name="type"/>: its tag, or for a record the type's full
     /// name, which saves written before records had names of their own carry.

@@ -17,7 +17,8 @@ public abstract class Wait
     public static Wait EndOfFrame { get; } = new EndOfFrameWait();
 
     /// <summary>Resume at the first frame where at least <paramref name="seconds"/> of game time have passed (never in the same frame).</summary>
-    public static Wait Seconds(float seconds) => new SecondsWait(seconds);
+    /// <remarks>A wait is never changed once made, so one per length is shared: a routine that waits a second at a time allocates nothing.</remarks>
+    public static Wait Seconds(float seconds) => SecondsWaits.For(seconds);
 
     internal sealed class FrameWait : Wait
     {
@@ -34,5 +35,33 @@ public abstract class Wait
     internal sealed class SecondsWait(float seconds) : Wait
     {
         public float Duration { get; } = seconds;
+    }
+
+    // The lengths asked for so far. Routines ask for a handful of lengths; past the cap (lengths drawn at random, say)
+    // new waits are simply made each time.
+    private static class SecondsWaits
+    {
+        private const int Cap = 256;
+        private static readonly Dictionary<float, SecondsWait> Known = [];
+        private static readonly Lock Gate = new();
+
+        public static SecondsWait For(float seconds)
+        {
+            lock (Gate)
+            {
+                if (Known.TryGetValue(seconds, out var known))
+                {
+                    return known;
+                }
+
+                var wait = new SecondsWait(seconds);
+                if (Known.Count < Cap && !float.IsNaN(seconds))
+                {
+                    Known.Add(seconds, wait);
+                }
+
+                return wait;
+            }
+        }
     }
 }

@@ -21,17 +21,13 @@ public abstract class Graphic : Component
     /// <summary>Draws the graphic with the alpha of its canvas groups.</summary>
     internal abstract void Draw(DrawContext context);
 
+    /// <summary>
+    /// Whether, drawn in this context, the graphic paints every pixel of the world-space rectangle fully opaque, so
+    /// that whatever was drawn there before it cannot be seen.
+    /// </summary>
+    internal virtual bool Hides(DrawContext context, System.Numerics.Vector2 min, System.Numerics.Vector2 max) => false;
+
     /// <summary>The colour to draw with, after canvas-group alpha and press tint.</summary>
     private protected Color EffectiveColor(DrawContext context) =>
         new(Color.R * PressTint, Color.G * PressTint, Color.B * PressTint, Color.A * context.Alpha);
-}
-
-/// <summary>What the drawing pass hands each graphic.</summary>
-internal sealed class DrawContext(IRenderer renderer, ITextMeasurer measurer)
-{
-    public IRenderer Renderer { get; } = renderer;
-
-    public ITextMeasurer Measurer { get; } = measurer;
-
-    public float Alpha { get; set; } = 1f;
 }

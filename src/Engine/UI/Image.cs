@@ -82,11 +82,37 @@ public sealed class Image : Graphic
             (min, max, source) = Cut(min, max, source);
         }
 
-        var m = Transform.LocalToWorld;
+        var m = context.World;
         var position = new Vector2(m.M31, m.M32);
         var scale = new Vector2(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         var rotation = MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
-        context.Renderer.Draw(new Quad(Sprite?.Texture, source, position, rotation, scale, min, max, color, CornerRadius));
+        context.Draw(new Quad(Sprite?.Texture, source, position, rotation, scale, min, max, color, CornerRadius));
+    }
+
+    /// <inheritdoc/>
+    internal override bool Hides(DrawContext context, Vector2 min, Vector2 max)
+    {
+        // Only a square-cornered, unrotated, wholly drawn rectangle that the renderer paints at full alpha (255 after
+        // rounding) is sure to cover every pixel under it.
+        var m = context.World;
+        if (Color.A * context.Alpha < 254.5f / 255f || (FillMethod != FillMethod.None && fillAmount < 1f)
+            || m.M12 != 0f || m.M21 != 0f || m.M11 <= 0f || m.M22 <= 0f)
+        {
+            return false;
+        }
+
+        var (localMin, localMax) = Transform.LocalRect;
+        if (PreserveAspect && Sprite is not null)
+        {
+            (localMin, localMax) = FitAspect(localMin, localMax, Sprite.PixelSize);
+        }
+
+        var worldMin = Vector2.Transform(localMin, m);
+        var worldMax = Vector2.Transform(localMax, m);
+        var covers = worldMin.X <= min.X && worldMin.Y <= min.Y && worldMax.X >= max.X && worldMax.Y >= max.Y;
+
+        // Whether the sprite is opaque is asked last: the first answer may mean reading its pixels.
+        return covers && (Sprite is null ? CornerRadius <= 0f : Sprite.Texture.IsOpaque);
     }
 
     private (Vector2 Min, Vector2 Max, RectF Source) Cut(Vector2 min, Vector2 max, RectF source)

@@ -100,7 +100,7 @@ public sealed class Text : Graphic
         var height = max.Y - min.Y;
         Layout(context.Measurer, width, height);
 
-        var m = Transform.LocalToWorld;
+        var m = context.World;
         var scale = new Vector2(m.M21, m.M22).Length();
         var rotation = MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
         var lineHeight = fittedSize * LineSpacing;
@@ -126,24 +126,12 @@ public sealed class Text : Graphic
             var y = top - (i * lineHeight) - ((lineHeight - fittedSize) / 2f);
             var world = Vector2.Transform(new Vector2(x, y), m);
             var size = fittedSize * scale;
-            if (Outline.A > 0f)
-            {
-                var outline = Outline with { A = Outline.A * context.Alpha };
-                var d = MathF.Max(2f, size * 0.06f);
-                foreach (var offset in OutlineOffsets)
-                {
-                    context.Renderer.Draw(new TextRun(line, world + (offset * d), size, outline, Bold, rotation));
-                }
-            }
-
-            context.Renderer.Draw(new TextRun(line, world, size, color, Bold, rotation));
+            var worldWidth = lineWidth * scale;
+            var outline = Outline with { A = Outline.A * context.Alpha };
+            var outlineWidth = outline.A > 0f ? MathF.Max(2f, size * 0.06f) : 0f;
+            context.Draw(new TextRun(line, world, size, color, Bold, rotation, outline, outlineWidth), worldWidth);
         }
     }
-
-    private static readonly Vector2[] OutlineOffsets =
-    [
-        new(-1, 0), new(1, 0), new(0, -1), new(0, 1), new(-0.7f, -0.7f), new(0.7f, 0.7f), new(-0.7f, 0.7f), new(0.7f, -0.7f),
-    ];
 
     /// <summary>Lays the text out for a rectangle width; cached while nothing changes.</summary>
     internal void Layout(ITextMeasurer measurer, float width, float height)

@@ -34,7 +34,7 @@ public static class AIPrinterPopupsTemplate
         var root = ui.Screen("AIPrinterPicRewardUI");
         AIPrinterPicRewardUI screen = null!;
         ui.Image(root, "Light", Paths.Light, new Vector2(1000f, 1000f), new Vector2(0f, 250f), new Color(1f, 0.95f, 0.7f, 0.85f));
-        var title = ui.Text(root, "Title", Texts.PicRewardTitle, new Vector2(1000f, 120f), new Vector2(0f, 730f), 80f, Color.White, bold: true);
+        var title = ui.Text(root, "Title", Texts.PicRewardTitle, new Vector2(1000f, 120f), new Vector2(0f, 730f), Style.Light.Sized(80f));
         title.Outline = Style.Outline;
 
         var frame = ui.Panel(root, "Frame", new Vector2(540f, 800f), new Vector2(0f, 240f));
@@ -42,9 +42,9 @@ public static class AIPrinterPopupsTemplate
         image.PreserveAspect = true;
 
         var card = ui.Panel(root, "Card", new Vector2(880f, 540f), new Vector2(0f, -560f));
-        var line = ui.Text(card, "RewardText", string.Empty, new Vector2(800f, 100f), new Vector2(0f, 170f), 54f, Style.Green, bold: true);
-        ui.Button(card, CollectButton, Texts.PicRewardCollect, new Vector2(560f, 130f), new Vector2(0f, 20f), ButtonLook.Positive, () => screen.GetNormalReward(), 52f);
-        ui.Button(card, VideoButton, Texts.PicRewardVideo, new Vector2(600f, 130f), new Vector2(0f, -160f), ButtonLook.Video, () => screen.GetVideoReward(), 48f);
+        var line = ui.Text(card, "RewardText", string.Empty, new Vector2(800f, 100f), new Vector2(0f, 170f), Style.Amount.Sized(54f));
+        ui.Button(card, CollectButton, Texts.PicRewardCollect, new Vector2(560f, 130f), new Vector2(0f, 20f), Style.ClaimButton.Sized(52f), () => screen.GetNormalReward());
+        ui.Button(card, VideoButton, Texts.PicRewardVideo, new Vector2(600f, 130f), new Vector2(0f, -160f), Style.VideoButton.Sized(48f), () => screen.GetVideoReward());
 
         screen = PopupChrome.Attach(root, new AIPrinterPicRewardUI { image = image, rewardText = line });
         return root;
@@ -57,9 +57,9 @@ public static class AIPrinterPopupsTemplate
         ui.Image(root, "Light", Paths.Light, new Vector2(1000f, 1000f), new Vector2(0f, 160f), new Color(1f, 0.95f, 0.7f, 0.8f));
         var panel = ui.TitledPanel(root, "Panel", Texts.NewPrinterTitle, new Vector2(880f, 900f), Vector2.Zero, null);
         var picture = ui.Image(panel, "Machine", "Sprites/Printer/Machine", new Vector2(620f, 254f), new Vector2(0f, 150f));
-        var name = ui.Text(panel, "PrinterName", string.Empty, new Vector2(780f, 80f), new Vector2(0f, -60f), 60f, Style.Coral, bold: true);
-        ui.Text(panel, "Line", Texts.NewPrinterLine, new Vector2(780f, 60f), new Vector2(0f, -140f), Style.BodySize, Style.Secondary, bold: true);
-        ui.Button(panel, NewPrinterOkButton, Texts.NewPrinterOk, new Vector2(520f, 130f), new Vector2(0f, -300f), ButtonLook.Positive, () => screen.Close(), 50f);
+        var name = ui.Text(panel, "PrinterName", string.Empty, new Vector2(780f, 80f), new Vector2(0f, -60f), Style.Light.Sized(60f).In(Style.Coral));
+        ui.Text(panel, "Line", Texts.NewPrinterLine, new Vector2(780f, 60f), new Vector2(0f, -140f), Style.Caption.Sized(Style.BodySize));
+        ui.Button(panel, NewPrinterOkButton, Texts.NewPrinterOk, new Vector2(520f, 130f), new Vector2(0f, -300f), Style.ClaimButton.Sized(50f), () => screen.Close());
 
         screen = PopupChrome.Attach(root, new AIPrinterNewPrinterUI { text = name, image = picture });
         return root;

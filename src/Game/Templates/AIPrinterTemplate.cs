@@ -98,17 +98,17 @@ public static class AIPrinterTemplate
         var tip = ui.Node(root, "CilckTip", new Vector2(520f, 96f), new Vector2(0f, -610f));
         ui.Rect(tip, "Pill", new Vector2(520f, 96f), Vector2.Zero, Style.AlertPill, 48f);
         ui.Image(tip, "Finger", Chrome.Finger, new Vector2(70f, 70f), new Vector2(-200f, 0f));
-        ui.Text(tip, "Label", Texts.PrinterTapHint, new Vector2(380f, 70f), new Vector2(40f, 0f), 42f, Color.White, bold: true);
+        ui.Text(tip, "Label", Texts.PrinterTapHint, new Vector2(380f, 70f), new Vector2(40f, 0f), Style.Light);
         tip.SetActive(false);
 
         GameObject printers = null!;
         GameObject gallery = null!;
-        ui.Button(root, GalleryButton, Texts.PrinterGallery, new Vector2(420f, 130f), new Vector2(-240f, -800f), ButtonLook.Primary, () =>
+        ui.Button(root, GalleryButton, Texts.PrinterGallery, new Vector2(420f, 130f), new Vector2(-240f, -800f), Style.MainButton, () =>
         {
             gallery.SetActive(true);
             screen.AddPic();
         });
-        var printersButton = ui.Button(root, PrintersButton, Texts.PrinterList, new Vector2(420f, 130f), new Vector2(240f, -800f), ButtonLook.Positive, () =>
+        var printersButton = ui.Button(root, PrintersButton, Texts.PrinterList, new Vector2(420f, 130f), new Vector2(240f, -800f), Style.ClaimButton, () =>
         {
             AudioController.Instance.PlaySFX(SfxType.click);
             printers.SetActive(true);
@@ -184,7 +184,7 @@ public static class AIPrinterTemplate
         var header = ui.Node(root, "Header", new Vector2(1080f, 150f), new Vector2(0f, 885f));
         ui.Rect(header, "Bar", new Vector2(1080f, 150f), Vector2.Zero, Style.Golden, 0f, takesTaps: true);
         ui.Rect(header, "Edge", new Vector2(1080f, 14f), new Vector2(0f, -82f), Style.Toasted);
-        var title = ui.Text(header, "Title", Texts.PrinterTitle, new Vector2(760f, 110f), Vector2.Zero, Style.TitleSize + 8f, Color.White, bold: true);
+        var title = ui.Text(header, "Title", Texts.PrinterTitle, new Vector2(760f, 110f), Vector2.Zero, Style.Light.Sized(Style.TitleSize + 8f));
         title.Outline = Style.Outline;
         ui.CloseButton(header, new Vector2(460f, 0f), close);
     }
@@ -198,7 +198,7 @@ public static class AIPrinterTemplate
         full.SetActive(false);
         ui.Rect(piggy, "Pill", new Vector2(230f, 72f), new Vector2(0f, -110f), Style.AlertPill, 36f);
         ui.Image(piggy, "Coin", Chrome.Coin, new Vector2(48f, 48f), new Vector2(-80f, -110f));
-        var amount = ui.Text(piggy, "PigText", string.Empty, new Vector2(150f, 60f), new Vector2(20f, -110f), 40f, Style.Coin, bold: true);
+        var amount = ui.Text(piggy, "PigText", string.Empty, new Vector2(150f, 60f), new Vector2(20f, -110f), Style.Light.Sized(40f).In(Style.Coin));
         var button = piggy.AddComponent<Button>();
         button.TargetGraphic = face;
         button.OnClick.AddTemplateAction(onClick);
@@ -210,10 +210,10 @@ public static class AIPrinterTemplate
         var auto = ui.Node(root, AutoButton, new Vector2(260f, 330f), new Vector2(395f, 560f));
         var face = ui.Rect(auto, "Face", new Vector2(260f, 330f), Vector2.Zero, new Color(1f, 1f, 1f, 0.55f), 40f, takesTaps: true);
         ui.Image(auto, "Clock", AutoClock, new Vector2(180f, 180f), new Vector2(0f, 50f));
-        ui.Text(auto, "Caption", Texts.AutoPrintTitle, new Vector2(240f, 60f), new Vector2(0f, -110f), 40f, Style.Cocoa, bold: true);
+        ui.Text(auto, "Caption", Texts.AutoPrintTitle, new Vector2(240f, 60f), new Vector2(0f, -110f), Style.Name.Sized(40f));
         var timer = ui.Node(auto, "AutoTimer", new Vector2(230f, 72f), new Vector2(0f, -110f));
         ui.Rect(timer, "Pill", new Vector2(230f, 72f), Vector2.Zero, Style.Violet, 36f);
-        var text = ui.Text(timer, "AutoTimerText", string.Empty, new Vector2(200f, 60f), Vector2.Zero, 44f, Color.White, bold: true);
+        var text = ui.Text(timer, "AutoTimerText", string.Empty, new Vector2(200f, 60f), Vector2.Zero, Style.Light.Sized(44f));
         timer.SetActive(false);
         var button = auto.AddComponent<Button>();
         button.TargetGraphic = face;
@@ -256,11 +256,11 @@ public static class AIPrinterTemplate
         ui.Rect(row, "IconTile", new Vector2(190f, 190f), new Vector2(-345f, 0f), Style.Peach, 30f);
         var icon = ui.Image(row, "Icon", null, new Vector2(170f, 170f), new Vector2(-345f, 0f));
         icon.PreserveAspect = true;
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(440f, 60f), new Vector2(-20f, 62f), 46f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
-        var count = ui.Text(row, "Count", string.Empty, new Vector2(440f, 48f), new Vector2(-20f, 2f), 40f, Style.Secondary, bold: true, align: HorizontalAlign.Left);
-        var state = ui.Text(row, "State", string.Empty, new Vector2(440f, 46f), new Vector2(-20f, -58f), Style.SmallSize, Style.Green, bold: true, align: HorizontalAlign.Left);
-        var use = ui.Button(row, UseButton, Texts.PrinterUse, new Vector2(200f, 100f), new Vector2(330f, 0f), ButtonLook.Positive, () => item.Equip());
-        var unlock = ui.Button(row, UnlockButton, Texts.PrinterUnlock, new Vector2(220f, 100f), new Vector2(325f, 0f), ButtonLook.Video, () => item.Buy(), 38f);
+        var name = ui.Text(row, "Name", string.Empty, new Vector2(440f, 60f), new Vector2(-20f, 62f), Style.Name.Sized(46f).Left);
+        var count = ui.Text(row, "Count", string.Empty, new Vector2(440f, 48f), new Vector2(-20f, 2f), Style.Caption.Sized(40f).Left);
+        var state = ui.Text(row, "State", string.Empty, new Vector2(440f, 46f), new Vector2(-20f, -58f), Style.Amount.Sized(Style.SmallSize).Left);
+        var use = ui.Button(row, UseButton, Texts.PrinterUse, new Vector2(200f, 100f), new Vector2(330f, 0f), Style.ClaimButton, () => item.Equip());
+        var unlock = ui.Button(row, UnlockButton, Texts.PrinterUnlock, new Vector2(220f, 100f), new Vector2(325f, 0f), Style.VideoButton.Sized(38f), () => item.Buy());
         item = row.AddComponent(new AIPrinterItem
         {
             printerID = index,
@@ -296,7 +296,7 @@ public static class AIPrinterTemplate
             FitContent = true,
         });
         scroll.Content = content.Transform;
-        var empty = ui.Text(panel, "GalleryEmpty", Texts.GalleryEmpty, new Vector2(800f, 80f), new Vector2(0f, 0f), Style.BodySize, Style.Secondary, bold: true).GameObject;
+        var empty = ui.Text(panel, "GalleryEmpty", Texts.GalleryEmpty, new Vector2(800f, 80f), new Vector2(0f, 0f), Style.Caption.Sized(Style.BodySize)).GameObject;
         return (overlay, content.Transform, empty);
     }
 
@@ -315,9 +315,9 @@ public static class AIPrinterTemplate
         var overlay = Overlay(ui, root, PigPanel);
         var panel = ui.TitledPanel(overlay, "Panel", Texts.PigTitle, new Vector2(900f, 980f), Vector2.Zero, () => overlay.SetActive(false));
         ui.Image(panel, "Piggy", PiggyFull, new Vector2(340f, 295f), new Vector2(0f, 200f));
-        ui.Text(panel, "Offer", Texts.PigOffer, new Vector2(800f, 70f), new Vector2(0f, 10f), Style.BodySize, Style.Cocoa, bold: true);
-        ui.Button(panel, PigNormalButton, Texts.PigCollectNormal, new Vector2(560f, 130f), new Vector2(0f, -140f), ButtonLook.Positive, normal, 50f);
-        ui.Button(panel, PigVideoButton, Texts.PigCollectVideo, new Vector2(560f, 130f), new Vector2(0f, -320f), ButtonLook.Video, video, 50f);
+        ui.Text(panel, "Offer", Texts.PigOffer, new Vector2(800f, 70f), new Vector2(0f, 10f), Style.Name.Sized(Style.BodySize));
+        ui.Button(panel, PigNormalButton, Texts.PigCollectNormal, new Vector2(560f, 130f), new Vector2(0f, -140f), Style.ClaimButton.Sized(50f), normal);
+        ui.Button(panel, PigVideoButton, Texts.PigCollectVideo, new Vector2(560f, 130f), new Vector2(0f, -320f), Style.VideoButton.Sized(50f), video);
         return overlay;
     }
 
@@ -326,8 +326,8 @@ public static class AIPrinterTemplate
         var overlay = Overlay(ui, root, AutoPanel);
         var panel = ui.TitledPanel(overlay, "Panel", Texts.AutoPrintTitle, new Vector2(900f, 860f), Vector2.Zero, () => overlay.SetActive(false));
         ui.Image(panel, "Clock", AutoClock, new Vector2(260f, 260f), new Vector2(0f, 150f));
-        ui.Text(panel, "Offer", Texts.AutoPrintOffer, new Vector2(760f, 130f), new Vector2(0f, -60f), Style.BodySize, Style.Cocoa, bold: true, wrap: true);
-        ui.Button(panel, AutoVideoButton, Texts.AutoPrintStart, new Vector2(560f, 130f), new Vector2(0f, -260f), ButtonLook.Video, video, 50f);
+        ui.Text(panel, "Offer", Texts.AutoPrintOffer, new Vector2(760f, 130f), new Vector2(0f, -60f), Style.Name.Sized(Style.BodySize).Wrapped);
+        ui.Button(panel, AutoVideoButton, Texts.AutoPrintStart, new Vector2(560f, 130f), new Vector2(0f, -260f), Style.VideoButton.Sized(50f), video);
         return overlay;
     }
 }

@@ -17,7 +17,7 @@ public static class ActivityParts
         var pill = ui.Node(parent, name, size, position);
         ui.Rect(pill, "Shadow", size, new Vector2(0f, -Style.ShadowDrop), Style.Shadow, size.Y / 2f);
         ui.Rect(pill, "Face", size, Vector2.Zero, Style.Panel, size.Y / 2f);
-        return ui.Text(pill, name + "Text", string.Empty, size - new Vector2(56f, 16f), Vector2.Zero, fontSize, textColor, bold: true);
+        return ui.Text(pill, name + "Text", string.Empty, size - new Vector2(56f, 16f), Vector2.Zero, Style.Light.Sized(fontSize).In(textColor));
     }
 
     /// <summary>The pointing finger, tip up.</summary>

@@ -51,9 +51,9 @@ public static class BoostTemplates
     {
         var root = ui.Screen(screen.GetType().Name);
         var (card, titleText) = Card(ui, root, title, icon, desc, screen);
-        var period = ui.Text(card, PeriodText, string.Empty, new Vector2(780f, 80f), new Vector2(0f, -90f), 48f, Style.Violet, bold: true);
+        var period = ui.Text(card, PeriodText, string.Empty, new Vector2(780f, 80f), new Vector2(0f, -90f), Style.Bonus);
         TopPill(ui, card);
-        var button = ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), ButtonLook.Video, screen.OnButtonClick, 52f);
+        var button = ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), Style.VideoButton.Sized(52f), screen.OnButtonClick);
         screen.mgsText = period;
         screen.button = button.GameObject;
         if (screen is AutoClickUI auto)
@@ -70,10 +70,10 @@ public static class BoostTemplates
         var root = ui.Screen(screen.GetType().Name);
         var (card, _) = Card(ui, root, title, icon, desc, screen);
         // Written for the top level: below it the popup writes its own lines over them.
-        var next = ui.Text(card, NextText, Texts.DoubleTopNext, new Vector2(780f, 76f), new Vector2(0f, -70f), 50f, Style.Violet, bold: true);
-        var current = ui.Text(card, CurrentText, Texts.DoubleTopCurrent, new Vector2(780f, 56f), new Vector2(0f, -145f), 40f, Style.Secondary, bold: true);
+        var next = ui.Text(card, NextText, Texts.DoubleTopNext, new Vector2(780f, 76f), new Vector2(0f, -70f), Style.Bonus.Sized(50f));
+        var current = ui.Text(card, CurrentText, Texts.DoubleTopCurrent, new Vector2(780f, 56f), new Vector2(0f, -145f), Style.Caption.Sized(40f));
         TopPill(ui, card);
-        var button = ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), ButtonLook.Video, screen.OnButtonClick, 52f);
+        var button = ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), Style.VideoButton.Sized(52f), screen.OnButtonClick);
         screen.doubleLevelNextText = next;
         screen.doubleLevelCurrentText = current;
         screen.button = button.GameObject;
@@ -86,8 +86,8 @@ public static class BoostTemplates
         var root = ui.Screen("TripleMoneyUI");
         var screen = new TripleMoneyUI();
         var (card, _) = Card(ui, root, Texts.TripleTitle, IconTripleTime, Texts.TripleOffer, screen);
-        ui.Text(card, "Multiplier", "x3", new Vector2(400f, 110f), new Vector2(0f, -100f), 96f, Style.Coral, bold: true).Outline = Style.Outline;
-        ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), ButtonLook.Video, screen.OnTripleClick, 52f);
+        ui.Text(card, "Multiplier", "x3", new Vector2(400f, 110f), new Vector2(0f, -100f), Style.Light.Sized(96f).In(Style.Coral)).Outline = Style.Outline;
+        ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), Style.VideoButton.Sized(52f), screen.OnTripleClick);
         PopupChrome.Attach(root, screen);
         return root;
     }
@@ -98,7 +98,7 @@ public static class BoostTemplates
         var screen = new DropMoneyUI();
         var (card, _) = Card(ui, root, Texts.DropMoneyTitle, IconDropMoney, Texts.DropMoneyOffer, screen);
         var amount = Amount(ui, card);
-        ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), ButtonLook.Video, screen.OnButtonClick, 52f);
+        ui.Button(card, VideoButton, Texts.WatchVideo, new Vector2(560f, 130f), new Vector2(0f, -300f), Style.VideoButton.Sized(52f), screen.OnButtonClick);
         screen.moenyText = amount;
         PopupChrome.Attach(root, screen);
         return root;
@@ -109,7 +109,7 @@ public static class BoostTemplates
     {
         var pill = ui.Node(card, "TopPill", new Vector2(440f, 110f), new Vector2(0f, -300f));
         ui.Rect(pill, "Face", new Vector2(440f, 110f), Vector2.Zero, Style.Golden, 55f);
-        var text = ui.Text(pill, "Label", Texts.BoostTop, new Vector2(400f, 80f), Vector2.Zero, 52f, Color.White, bold: true);
+        var text = ui.Text(pill, "Label", Texts.BoostTop, new Vector2(400f, 80f), Vector2.Zero, Style.Light.Sized(52f));
         text.Outline = Style.Outline;
     }
 
@@ -118,7 +118,7 @@ public static class BoostTemplates
     {
         var row = ui.Node(card, "AmountRow", new Vector2(480f, 110f), new Vector2(0f, -110f));
         ui.Rect(row, "Pill", new Vector2(480f, 110f), Vector2.Zero, Style.Cream, 55f);
-        return ui.Text(row, AmountText, string.Empty, new Vector2(440f, 96f), Vector2.Zero, 72f, Style.Green, bold: true);
+        return ui.Text(row, AmountText, string.Empty, new Vector2(440f, 96f), Vector2.Zero, Style.Amount.Sized(72f));
     }
 
     private static (GameObject Card, Text Title) Card(Ui ui, GameObject root, string title, string icon, string desc, Popup screen)
@@ -127,7 +127,7 @@ public static class BoostTemplates
         var titleText = card.Find("Title")?.GetComponent<Text>() ?? throw new InvalidOperationException("A titled panel has a title.");
         ui.Rect(card, "IconTile", new Vector2(240f, 240f), new Vector2(0f, 205f), Style.Peach, 48f);
         ui.Image(card, "Icon", icon, new Vector2(200f, 200f), new Vector2(0f, 205f));
-        ui.Text(card, "Desc", desc, new Vector2(760f, 100f), new Vector2(0f, 30f), 40f, Style.Cocoa, wrap: true);
+        ui.Text(card, "Desc", desc, new Vector2(760f, 100f), new Vector2(0f, 30f), Style.Body.Sized(40f).Wrapped);
         return (card, titleText);
     }
 }

@@ -48,13 +48,13 @@ public static class CarShopTemplate
         var row = ShopParts.Row(ui, "CarShopItem", RowSize);
         CarShopItem item = null!;
         var icon = ShopParts.PictureTile(ui, row, new Vector2(300f, 200f), new Vector2(-295f, 0f));
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(310f, 60f), new Vector2(15f, 60f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        var name = ui.Text(row, "Name", string.Empty, new Vector2(310f, 60f), new Vector2(15f, 60f), Style.Name.Left);
         ui.Image(row, "BonusIcon", TapBonusIcon, new Vector2(56f, 56f), new Vector2(-112f, -18f));
-        var bonus = ui.Text(row, "Bonus", string.Empty, new Vector2(220f, 60f), new Vector2(30f, -18f), 48f, Style.Coral, bold: true, align: HorizontalAlign.Left);
-        ui.Text(row, "BonusLabel", Texts.ShopTapBonus, new Vector2(310f, 42f), new Vector2(15f, -74f), Style.SmallSize, Style.Secondary, align: HorizontalAlign.Left);
+        var bonus = ui.Text(row, "Bonus", string.Empty, new Vector2(220f, 60f), new Vector2(30f, -18f), Style.Light.Sized(48f).In(Style.Coral).Left);
+        ui.Text(row, "BonusLabel", Texts.ShopTapBonus, new Vector2(310f, 42f), new Vector2(15f, -74f), Style.Caption.Regular.Left);
 
         var (priceTag, price) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
-        var buy = ui.Button(row, BuyButton, Texts.CarBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), ButtonLook.Positive, () => item.OnCarGetClick());
+        var buy = ui.Button(row, BuyButton, Texts.CarBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), Style.ClaimButton, () => item.OnCarGetClick());
         var owned = ShopParts.OwnedMark(ui, row, OwnedMark, Texts.CarOwned, new Vector2(320f, 0f), new Vector2(250f, 96f));
         var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(280f, 0f));
 

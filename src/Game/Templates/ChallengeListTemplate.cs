@@ -70,10 +70,10 @@ public static class ChallengeListTemplate
         ui.Rect(row, "IconTile", new Vector2(190f, 190f), new Vector2(-345f, 0f), Style.Peach, 95f);
         var icon = ui.Image(row, "Icon", null, new Vector2(170f, 170f), new Vector2(-345f, 0f));
         icon.PreserveAspect = true;
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(400f, 64f), new Vector2(-30f, 40f), 48f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        var name = ui.Text(row, "Name", string.Empty, new Vector2(400f, 64f), new Vector2(-30f, 40f), Style.Name.Sized(48f).Left);
         ui.Image(row, "Coin", Chrome.Coin, new Vector2(46f, 46f), new Vector2(-207f, -40f));
-        var pace = ui.Text(row, "Pace", string.Empty, new Vector2(350f, 50f), new Vector2(-5f, -40f), 38f, Style.Green, bold: true, align: HorizontalAlign.Left);
-        var button = ui.Button(row, RaceButton, Texts.ChallengeBtnA, new Vector2(250f, 110f), new Vector2(315f, 0f), ButtonLook.Primary, () => item.OnChallengeClick());
+        var pace = ui.Text(row, "Pace", string.Empty, new Vector2(350f, 50f), new Vector2(-5f, -40f), Style.Amount.Sized(38f).Left);
+        var button = ui.Button(row, RaceButton, Texts.ChallengeBtnA, new Vector2(250f, 110f), new Vector2(315f, 0f), Style.MainButton, () => item.OnChallengeClick());
 
         // The cover lies over the whole row and takes its taps while the rival is not yet reached.
         var cover = ui.Node(row, LockCover, RowSize);
@@ -104,19 +104,19 @@ public static class ChallengeListTemplate
         ui.Image(first, "Light", Chrome.Light, new Vector2(520f, 520f), new Vector2(0f, 150f), new Color(1f, 0.85f, 0.4f, 0.55f));
         ui.Image(first, "Trophy", Trophy, new Vector2(252f, 300f), new Vector2(0f, 150f));
         ui.Image(first, "Coin", Chrome.Coin, new Vector2(64f, 64f), new Vector2(-210f, -90f));
-        var reward = ui.Text(first, "Reward", string.Empty, new Vector2(480f, 76f), new Vector2(70f, -90f), 60f, Style.Green, bold: true, align: HorizontalAlign.Left);
-        ui.Button(first, CollectButton, Texts.ChallengeCollect, new Vector2(360f, 130f), new Vector2(-200f, -320f), ButtonLook.Positive, () => screen.GetNormalReward());
-        ui.Button(first, VideoButton, Texts.ChallengeVideoCollect, new Vector2(360f, 130f), new Vector2(200f, -320f), ButtonLook.Video, () => screen.GetVideoReward(), 38f);
+        var reward = ui.Text(first, "Reward", string.Empty, new Vector2(480f, 76f), new Vector2(70f, -90f), Style.Amount.Sized(60f).Left);
+        ui.Button(first, CollectButton, Texts.ChallengeCollect, new Vector2(360f, 130f), new Vector2(-200f, -320f), Style.ClaimButton, () => screen.GetNormalReward());
+        ui.Button(first, VideoButton, Texts.ChallengeVideoCollect, new Vector2(360f, 130f), new Vector2(200f, -320f), Style.VideoButton.Sized(38f), () => screen.GetVideoReward());
 
         var again = ui.Node(panel, WinAgainPanel, ResultSize);
         ui.Image(again, "Trophy", Trophy, new Vector2(210f, 250f), new Vector2(0f, 170f));
-        ui.Text(again, "Line", Texts.ChallengeWinAgainLine, new Vector2(740f, 170f), new Vector2(0f, -80f), Style.BodySize, Style.Cocoa, bold: true, wrap: true);
-        ui.Button(again, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), ButtonLook.Primary, () => screen.Leave());
+        ui.Text(again, "Line", Texts.ChallengeWinAgainLine, new Vector2(740f, 170f), new Vector2(0f, -80f), Style.Name.Sized(Style.BodySize).Wrapped);
+        ui.Button(again, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), Style.MainButton, () => screen.Leave());
 
         var lose = ui.Node(panel, LosePanel, ResultSize);
         ui.Image(lose, "Burnt", Burnt, new Vector2(300f, 205f), new Vector2(0f, 170f));
-        ui.Text(lose, "Line", Texts.ChallengeLoseLine, new Vector2(740f, 170f), new Vector2(0f, -80f), Style.BodySize, Style.Cocoa, bold: true, wrap: true);
-        ui.Button(lose, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), ButtonLook.Primary, () => screen.Leave());
+        ui.Text(lose, "Line", Texts.ChallengeLoseLine, new Vector2(740f, 170f), new Vector2(0f, -80f), Style.Name.Sized(Style.BodySize).Wrapped);
+        ui.Button(lose, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), Style.MainButton, () => screen.Leave());
 
         screen = PopupChrome.Attach(root, new ChallengeResultUI
         {

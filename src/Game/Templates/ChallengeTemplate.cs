@@ -49,17 +49,17 @@ public static class ChallengeTemplate
         ChallengeUI screen = null!;
         ui.Image(root, "Street", Street, Canvas.ReferenceSize, Vector2.Zero);
         var panel = ui.TitledPanel(root, "Panel", Texts.RaceTitle, new Vector2(1000f, 1560f), new Vector2(0f, -30f), null);
-        var goal = ui.Text(panel, "Goal", string.Empty, new Vector2(900f, 56f), new Vector2(0f, 600f), Style.BodySize, Style.Secondary, bold: true);
+        var goal = ui.Text(panel, "Goal", string.Empty, new Vector2(900f, 56f), new Vector2(0f, 600f), Style.Caption.Sized(Style.BodySize));
 
         var mia = BuildLane(ui, panel, "PlayerLane", -LaneX, Style.Peach);
         ui.Image(mia.Header, "Portrait", MiaIcon, new Vector2(170f, 170f), Vector2.Zero);
-        ui.Text(mia.Card, "Name", Texts.NameGirl, new Vector2(420f, 56f), new Vector2(0f, 215f), 46f, Style.Cocoa, bold: true);
+        ui.Text(mia.Card, "Name", Texts.NameGirl, new Vector2(420f, 56f), new Vector2(0f, 215f), Style.Name.Sized(46f));
         var griddle = mia.Griddle;
         griddle.TakesTaps = true;
         griddle.GameObject.Name = GriddleName;
         griddle.GameObject.Tag = Tags.Race;
         griddle.GameObject.AddComponent<ImageClickDetector>();
-        ui.Text(mia.Card, "TapHint", Texts.RaceTapHint, new Vector2(420f, 48f), new Vector2(0f, -190f), Style.SmallSize, Style.Coral, bold: true);
+        ui.Text(mia.Card, "TapHint", Texts.RaceTapHint, new Vector2(420f, 48f), new Vector2(0f, -190f), Style.Light.Sized(Style.SmallSize).In(Style.Coral));
 
         var rival = BuildLane(ui, panel, "RivalLane", LaneX, new Color(0.48f, 0.36f, 1f, 0.16f));
         // The rival's picture stands at half its drawn size; its own size follows the sprite.
@@ -67,7 +67,7 @@ public static class ChallengeTemplate
         stand.Transform.LocalScale = new Vector3(0.4f, 0.42f, 1f);
         var matchImage = ui.Image(stand, "RivalPicture", null, new Vector2(240f, 600f));
         matchImage.Transform.Pivot = new Vector2(0.5f, 0.15f);
-        var rivalName = ui.Text(rival.Card, "Name", string.Empty, new Vector2(420f, 56f), new Vector2(0f, 215f), 46f, Style.Cocoa, bold: true);
+        var rivalName = ui.Text(rival.Card, "Name", string.Empty, new Vector2(420f, 56f), new Vector2(0f, 215f), Style.Name.Sized(46f));
 
         var playerBar = BuildBar(ui, panel, "PlayerBar", -500f, Style.Coral, fromEnd: false, MiaIcon);
         var rivalBar = BuildBar(ui, panel, "RivalBar", -640f, Style.Violet, fromEnd: true, null);
@@ -105,7 +105,7 @@ public static class ChallengeTemplate
         ui.Rect(lane, "Card", LaneSize, Vector2.Zero, Style.Cream, Style.PanelRadius);
         ui.Rect(lane, "Tint", LaneSize, Vector2.Zero, tint, Style.PanelRadius);
         var header = ui.Node(lane, "Header", new Vector2(420f, 200f), new Vector2(0f, 340f));
-        var pace = ui.Text(lane, "Pace", string.Empty, new Vector2(420f, 48f), new Vector2(0f, 165f), Style.SmallSize, Style.Green, bold: true);
+        var pace = ui.Text(lane, "Pace", string.Empty, new Vector2(420f, 48f), new Vector2(0f, 165f), Style.Amount.Sized(Style.SmallSize));
 
         var griddle = ui.Rect(lane, "Griddle", new Vector2(400f, 250f), new Vector2(0f, 10f), Griddle, 60f);
         ui.Rect(griddle.GameObject, "Top", new Vector2(360f, 200f), new Vector2(0f, 6f), Color.FromHex("#7A6150"), 48f);
@@ -146,8 +146,8 @@ public static class ChallengeTemplate
         var cover = ui.Node(root, CoverName, Canvas.ReferenceSize);
         ui.Rect(cover, "Shade", Canvas.ReferenceSize, Vector2.Zero, Style.LockOverlay, 0f, takesTaps: true);
         var card = ui.Panel(cover, "Card", new Vector2(760f, 420f), new Vector2(0f, -40f));
-        ui.Text(card, "Hint", Texts.RaceTapHint, new Vector2(680f, 70f), new Vector2(0f, 110f), Style.TitleSize, Style.Cocoa, bold: true);
-        ui.Button(card, StartButton, Texts.RaceStart, new Vector2(420f, 140f), new Vector2(0f, -60f), ButtonLook.Primary, start, 60f);
+        ui.Text(card, "Hint", Texts.RaceTapHint, new Vector2(680f, 70f), new Vector2(0f, 110f), Style.Name.Sized(Style.TitleSize));
+        ui.Button(card, StartButton, Texts.RaceStart, new Vector2(420f, 140f), new Vector2(0f, -60f), Style.MainButton.Sized(60f), start);
         ui.CloseButton(card, new Vector2(340f, 170f), back, BackButton);
         return cover;
     }

@@ -53,8 +53,8 @@ public static class ChooseDressTemplate
         ui.Image(root, "Floor", ActivityArt.Floor, new Vector2(1080f, 640f), new Vector2(0f, -640f)).PreserveAspect = false;
 
         var bubble = ui.Panel(root, "QuestionBubble", new Vector2(960f, 180f), new Vector2(0f, 700f));
-        var tip = ui.Text(bubble, "TipText", string.Empty, new Vector2(880f, 150f), Vector2.Zero, 48f, Style.Cocoa, bold: true, wrap: true);
-        var hint = ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(-400f, 880f), ButtonLook.Video, () => screen!.ShowTip(), 42f);
+        var tip = ui.Text(bubble, "TipText", string.Empty, new Vector2(880f, 150f), Vector2.Zero, Style.Name.Sized(48f).Wrapped);
+        var hint = ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(-400f, 880f), Style.VideoButton.Sized(42f), () => screen!.ShowTip());
         ui.CloseButton(root, new Vector2(470f, 880f), () => screen!.Leave(), CloseButton);
 
         var pairs = new List<GameObject>();
@@ -64,8 +64,8 @@ public static class ChooseDressTemplate
             var pair = ui.Node(root, "Options" + q, new Vector2(1000f, 140f), new Vector2(0f, 500f));
             var options = Texts.DressOptions[q];
             var rightX = RightOnRight[q] ? 250f : -250f;
-            ui.Button(pair, OptionName(q, true), options[0], new Vector2(470f, 130f), new Vector2(rightX, 0f), ButtonLook.Primary, () => screen!.ChooseItem(true), 38f);
-            ui.Button(pair, OptionName(q, false), options[1], new Vector2(470f, 130f), new Vector2(-rightX, 0f), ButtonLook.Primary, () => screen!.ChooseItem(false), 38f);
+            ui.Button(pair, OptionName(q, true), options[0], new Vector2(470f, 130f), new Vector2(rightX, 0f), Style.MainButton.Sized(38f), () => screen!.ChooseItem(true));
+            ui.Button(pair, OptionName(q, false), options[1], new Vector2(470f, 130f), new Vector2(-rightX, 0f), Style.MainButton.Sized(38f), () => screen!.ChooseItem(false));
             pair.SetActive(false);
             pairs.Add(pair);
         }
@@ -87,7 +87,7 @@ public static class ChooseDressTemplate
         var holder = ui.Node(root, "GloveHolder", new Vector2(150f, 150f), new Vector2(-380f, -690f));
         var glove = ui.Image(holder, Glove, ActivityArt.DressUpFolder + "Glove", new Vector2(140f, 140f), Vector2.Zero, takesTaps: true);
 
-        var complete = ui.Button(root, CompleteButton, Texts.DressComplete, new Vector2(400f, 130f), new Vector2(250f, -760f), ButtonLook.Positive, () => screen!.ShowGirl(), 50f);
+        var complete = ui.Button(root, CompleteButton, Texts.DressComplete, new Vector2(400f, 130f), new Vector2(250f, -760f), Style.ClaimButton.Sized(50f), () => screen!.ShowGirl());
 
         screen = PopupChrome.Attach(root, new ChooseDressUI
         {

@@ -56,20 +56,20 @@ public static class ClothShopTemplate
         ClothShopItem item = null!;
         var iconAt = new Vector2(-330f, 0f);
         var icon = ShopParts.PictureTile(ui, row, new Vector2(210f, 210f), iconAt);
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(360f, 60f), new Vector2(-20f, 40f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        var name = ui.Text(row, "Name", string.Empty, new Vector2(360f, 60f), new Vector2(-20f, 40f), Style.Name.Left);
 
         var lockMark = ui.Node(row, LockMark, new Vector2(210f, 210f), iconAt);
         ui.Rect(lockMark, "Shade", new Vector2(210f, 210f), Vector2.Zero, new Color(1f, 1f, 1f, 0.45f), 32f);
         ui.Rect(lockMark, "Disc", new Vector2(84f, 84f), new Vector2(66f, -66f), Style.AlertPill, 42f);
         ui.Image(lockMark, "LockIcon", LockIcon, new Vector2(48f, 58f), new Vector2(66f, -66f));
 
-        var wear = ui.Button(row, WearButton, Texts.ClothWear, ButtonSize, ButtonAt, ButtonLook.Positive, () => item.OnChangeCloth());
+        var wear = ui.Button(row, WearButton, Texts.ClothWear, ButtonSize, ButtonAt, Style.ClaimButton, () => item.OnChangeCloth());
         var worn = ShopParts.OwnedMark(ui, row, WornMark, Texts.ClothWorn, ButtonAt, new Vector2(270f, 96f), Hanger);
 
         // What a locked outfit still needs stands under its name, and comes and goes with its button.
-        var video = ui.Button(row, VideoButton, Texts.ClothWatch, ButtonSize, ButtonAt, ButtonLook.Video, () => item.OnVideoClick());
-        var videoCount = ui.Text(video.GameObject, "Count", string.Empty, new Vector2(360f, 50f), new Vector2(-335f, -30f), 40f, Style.Violet, bold: true, align: HorizontalAlign.Left);
-        var level = ui.Button(row, LevelButton, string.Empty, ButtonSize, ButtonAt, ButtonLook.Disabled, () => item.OnLevelBtnClick(), 40f);
+        var video = ui.Button(row, VideoButton, Texts.ClothWatch, ButtonSize, ButtonAt, Style.VideoButton, () => item.OnVideoClick());
+        var videoCount = ui.Text(video.GameObject, "Count", string.Empty, new Vector2(360f, 50f), new Vector2(-335f, -30f), Style.Bonus.Sized(40f).Left);
+        var level = ui.Button(row, LevelButton, string.Empty, ButtonSize, ButtonAt, Style.GreyButton.Sized(40f), () => item.OnLevelBtnClick());
 
         item = row.AddComponent(new ClothShopItem
         {

@@ -41,15 +41,15 @@ public static class ExpUpgradeTemplate
         var money = Card(ui, panel, MoneyOffer, new Vector2(0f, 25f), Style.Cream);
         var normalTitle = OfferTitle(ui, money);
         var normalMsg = OfferMessage(ui, money);
-        ui.Text(money, "CostLabel", Texts.ExpUpCostLabel, new Vector2(120f, 48f), new Vector2(-340f, -70f), 38f, Style.Secondary, bold: true, align: HorizontalAlign.Left);
+        ui.Text(money, "CostLabel", Texts.ExpUpCostLabel, new Vector2(120f, 48f), new Vector2(-340f, -70f), Style.Detail.Left);
         ui.Image(money, "Coin", Chrome.Coin, new Vector2(50f, 50f), new Vector2(-235f, -70f));
-        var cost = ui.Text(money, "Cost", string.Empty, new Vector2(280f, 56f), new Vector2(-60f, -70f), 46f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
-        ui.Button(money, MoneyButton, Texts.ExpUpBuy, new Vector2(250f, 110f), new Vector2(275f, 0f), ButtonLook.Positive, () => screen.upgradeNormal());
+        var cost = ui.Text(money, "Cost", string.Empty, new Vector2(280f, 56f), new Vector2(-60f, -70f), Style.Name.Sized(46f).Left);
+        ui.Button(money, MoneyButton, Texts.ExpUpBuy, new Vector2(250f, 110f), new Vector2(275f, 0f), Style.ClaimButton, () => screen.upgradeNormal());
 
         var video = Card(ui, panel, VideoOffer, new Vector2(0f, -285f), new Color(0.93f, 0.91f, 1f, 1f));
         var videoTitle = OfferTitle(ui, video);
         var videoMsg = OfferMessage(ui, video);
-        ui.Button(video, VideoButton, Texts.ExpUpVideo, new Vector2(250f, 110f), new Vector2(275f, 0f), ButtonLook.Video, () => screen.upgradeVideo());
+        ui.Button(video, VideoButton, Texts.ExpUpVideo, new Vector2(250f, 110f), new Vector2(275f, 0f), Style.VideoButton, () => screen.upgradeVideo());
 
         screen = PopupChrome.Attach(root, new ExpUpgradeUI
         {
@@ -71,8 +71,8 @@ public static class ExpUpgradeTemplate
     }
 
     private static Text OfferTitle(Ui ui, GameObject card) =>
-        ui.Text(card, "Title", string.Empty, new Vector2(540f, 64f), new Vector2(-130f, 70f), 50f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        ui.Text(card, "Title", string.Empty, new Vector2(540f, 64f), new Vector2(-130f, 70f), Style.Name.Sized(50f).Left);
 
     private static Text OfferMessage(Ui ui, GameObject card) =>
-        ui.Text(card, "Message", string.Empty, new Vector2(540f, 56f), new Vector2(-130f, 5f), 42f, Style.Sky, bold: true, align: HorizontalAlign.Left);
+        ui.Text(card, "Message", string.Empty, new Vector2(540f, 56f), new Vector2(-130f, 5f), Style.Hint.Sized(42f).Left);
 }

@@ -52,10 +52,10 @@ public static class FindExceptionTemplate
         BuildRoom(ui, root);
 
         var timer = ActivityParts.Pill(ui, root, "Timer", new Vector2(300f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
-        ui.Text(root, "Task", Texts.FindTask, new Vector2(900f, 60f), new Vector2(0f, 770f), 40f, Style.Cocoa, bold: true);
+        ui.Text(root, "Task", Texts.FindTask, new Vector2(900f, 60f), new Vector2(0f, 770f), Style.Name.Sized(40f));
         ui.CloseButton(root, new Vector2(470f, 880f), () => screen!.Close(), CloseButton);
-        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-380f, 860f), ButtonLook.Video, () => screen!.OnAddTimerClick(), 42f);
-        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(250f, 860f), ButtonLook.Video, () => screen!.OnTip(), 42f);
+        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-380f, 860f), Style.VideoButton.Sized(42f), () => screen!.OnAddTimerClick());
+        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(250f, 860f), Style.VideoButton.Sized(42f), () => screen!.OnTip());
 
         var slots = BuildSlots(ui, root);
         screen = PopupChrome.Attach(root, new FindExceptionUI { timerText = timer, items = slots });
@@ -121,11 +121,11 @@ public static class FindExceptionTemplate
             var row = i / 6;
             var slot = ui.Node(panel, SlotName(i + 1), new Vector2(160f, 290f), new Vector2(-425f + (column * 170f), 150f - (row * 300f)));
             ui.Rect(slot, "Frame", new Vector2(156f, 156f), new Vector2(0f, 60f), Style.Cream, 28f);
-            var mark = ui.Text(slot, "Mark", "?", new Vector2(100f, 100f), new Vector2(0f, 60f), 72f, Style.Grey, bold: true);
+            var mark = ui.Text(slot, "Mark", "?", new Vector2(100f, 100f), new Vector2(0f, 60f), Style.Light.Sized(72f).In(Style.Grey));
             var icon = ui.Image(slot, "Icon", null, new Vector2(140f, 140f), new Vector2(0f, 60f));
             icon.PreserveAspect = true;
             icon.GameObject.SetActive(false);
-            var name = ui.Text(slot, "Name", string.Empty, new Vector2(164f, 110f), new Vector2(0f, -84f), 32f, Style.Cocoa, bold: true, wrap: true);
+            var name = ui.Text(slot, "Name", string.Empty, new Vector2(164f, 110f), new Vector2(0f, -84f), Style.Name.Sized(32f).Wrapped);
             name.VerticalAlign = VerticalAlign.Top;
             slots.Add(slot.AddComponent(new FindExceptionItem { icon = icon, tipText = name, emptyMark = mark.GameObject }));
         }

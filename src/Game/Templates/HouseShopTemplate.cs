@@ -43,10 +43,10 @@ public static class HouseShopTemplate
         var spent = ShopParts.TotalBox(ui, panel, SpentTotal, Texts.HouseSpentLabel, Chrome.Coin, Style.Cocoa, new Vector2(380f, 150f), new Vector2(-286f, 540f));
 
         var rentBox = ui.Panel(panel, RentTotal, new Vector2(552f, 150f), new Vector2(200f, 540f), Style.Cream);
-        ui.Text(rentBox, "Label", Texts.HouseRentLabel, new Vector2(320f, 44f), new Vector2(-96f, 41f), Style.SmallSize, Style.Secondary, bold: true);
+        ui.Text(rentBox, "Label", Texts.HouseRentLabel, new Vector2(320f, 44f), new Vector2(-96f, 41f), Style.Caption);
         ui.Image(rentBox, "Icon", MoneyBag, new Vector2(62f, 70f), new Vector2(-220f, -22f));
-        var rent = ui.Text(rentBox, "Amount", string.Empty, new Vector2(200f, 64f), new Vector2(-70f, -22f), 52f, Style.Green, bold: true);
-        ui.Button(rentBox, CollectButton, Texts.HouseCollect, new Vector2(190f, 100f), new Vector2(165f, 0f), ButtonLook.Positive, () => screen.GetAllIncome(), 40f);
+        var rent = ui.Text(rentBox, "Amount", string.Empty, new Vector2(200f, 64f), new Vector2(-70f, -22f), Style.Amount.Sized(52f));
+        ui.Button(rentBox, CollectButton, Texts.HouseCollect, new Vector2(190f, 100f), new Vector2(165f, 0f), Style.ClaimButton.Sized(40f), () => screen.GetAllIncome());
 
         var list = ui.ScrollList(panel, "List", new Vector2(960f, 1210f), new Vector2(0f, -150f), 24f);
         screen = PopupChrome.Attach(root, new HouseShopUI { itemParent = list, costText = spent, incomeText = rent });
@@ -58,14 +58,14 @@ public static class HouseShopTemplate
         var row = ShopParts.Row(ui, "HouseShopItem", RowSize);
         HouseShopItem item = null!;
         var icon = ShopParts.PictureTile(ui, row, new Vector2(240f, 220f), new Vector2(-325f, 0f));
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(350f, 60f), new Vector2(-20f, 76f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
-        var level = ui.Text(row, "Level", string.Empty, new Vector2(350f, 50f), new Vector2(-20f, 20f), 40f, Style.Secondary, bold: true, align: HorizontalAlign.Left);
+        var name = ui.Text(row, "Name", string.Empty, new Vector2(350f, 60f), new Vector2(-20f, 76f), Style.Name.Left);
+        var level = ui.Text(row, "Level", string.Empty, new Vector2(350f, 50f), new Vector2(-20f, 20f), Style.Caption.Sized(40f).Left);
         ui.Image(row, "Coin", Chrome.Coin, new Vector2(46f, 46f), new Vector2(-172f, -40f));
-        var income = ui.Text(row, "Income", string.Empty, new Vector2(280f, 56f), new Vector2(-5f, -40f), 44f, Style.Green, bold: true, align: HorizontalAlign.Left);
-        ui.Text(row, "IncomeLabel", Texts.HouseRentRowLabel, new Vector2(350f, 42f), new Vector2(-20f, -92f), Style.SmallSize, Style.Secondary, align: HorizontalAlign.Left);
+        var income = ui.Text(row, "Income", string.Empty, new Vector2(280f, 56f), new Vector2(-5f, -40f), Style.Amount.Sized(44f).Left);
+        ui.Text(row, "IncomeLabel", Texts.HouseRentRowLabel, new Vector2(350f, 42f), new Vector2(-20f, -92f), Style.Caption.Regular.Left);
 
         var (_, price) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
-        var buy = ui.Button(row, BuyButton, Texts.HouseBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), ButtonLook.Positive, () => item.OnHouseGetClick());
+        var buy = ui.Button(row, BuyButton, Texts.HouseBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), Style.ClaimButton, () => item.OnHouseGetClick());
         var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(280f, 0f));
 
         item = row.AddComponent(new HouseShopItem

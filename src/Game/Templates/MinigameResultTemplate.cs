@@ -40,16 +40,16 @@ public static class MinigameResultTemplate
         var background = ui.Panel(root, Background, PanelSize, Vector2.Zero);
 
         var win = ui.Node(root, WinPanel, PanelSize);
-        ui.Text(win, "Title", Texts.WinTitle, new Vector2(760f, 90f), new Vector2(0f, 330f), 72f, Style.Coral, bold: true);
+        ui.Text(win, "Title", Texts.WinTitle, new Vector2(760f, 90f), new Vector2(0f, 330f), Style.Light.Sized(72f).In(Style.Coral));
         ui.Image(win, "Badge", Badge, new Vector2(300f, 300f), new Vector2(0f, 100f));
-        ui.Text(win, "Line", Texts.MinigameWinLine, new Vector2(760f, 120f), new Vector2(0f, -140f), Style.BodySize, Style.Cocoa, bold: true, wrap: true);
-        ui.Button(win, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), ButtonLook.Positive, () => screen.Leave());
+        ui.Text(win, "Line", Texts.MinigameWinLine, new Vector2(760f, 120f), new Vector2(0f, -140f), Style.Name.Sized(Style.BodySize).Wrapped);
+        ui.Button(win, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), Style.ClaimButton, () => screen.Leave());
 
         var lose = ui.Node(root, LosePanel, PanelSize);
-        ui.Text(lose, "Title", Texts.LoseTitle, new Vector2(760f, 90f), new Vector2(0f, 330f), 72f, Style.Secondary, bold: true);
+        ui.Text(lose, "Title", Texts.LoseTitle, new Vector2(760f, 90f), new Vector2(0f, 330f), Style.Caption.Sized(72f));
         ui.Image(lose, "Burnt", Burnt, new Vector2(320f, 220f), new Vector2(0f, 110f));
-        ui.Text(lose, "Line", Texts.MinigameLoseLine, new Vector2(760f, 120f), new Vector2(0f, -140f), Style.BodySize, Style.Cocoa, bold: true, wrap: true);
-        ui.Button(lose, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), ButtonLook.Primary, () => screen.Leave());
+        ui.Text(lose, "Line", Texts.MinigameLoseLine, new Vector2(760f, 120f), new Vector2(0f, -140f), Style.Name.Sized(Style.BodySize).Wrapped);
+        ui.Button(lose, LeaveButton, Texts.ResultLeave, new Vector2(380f, 130f), new Vector2(0f, -320f), Style.MainButton, () => screen.Leave());
 
         var effect = ui.Node(root, WinEffect, Canvas.ReferenceSize);
         ui.Image(effect, "Rosette", Badge, new Vector2(454f, 460f), new Vector2(0f, 250f));

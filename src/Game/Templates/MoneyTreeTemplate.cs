@@ -56,8 +56,8 @@ public static class MoneyTreeTemplate
         ui.Rect(panel, "Garden", new Vector2(880f, 760f), new Vector2(0f, 240f), Style.Cream, Style.PanelRadius);
         var tree = ui.Image(panel, "Tree", TreePrefix + "1", new Vector2(600f, 680f), new Vector2(0f, 230f));
         screen.levelText = LevelPill(ui, panel, new Vector2(-330f, 570f));
-        screen.moneyText = ui.Text(panel, PayoutText, string.Empty, new Vector2(820f, 80f), new Vector2(0f, -195f), 56f, Style.Green, bold: true);
-        ui.Button(panel, HarvestButton, Texts.TreeHarvestButton, new Vector2(560f, 130f), new Vector2(0f, -320f), ButtonLook.Video, screen.Money, 52f);
+        screen.moneyText = ui.Text(panel, PayoutText, string.Empty, new Vector2(820f, 80f), new Vector2(0f, -195f), Style.Amount);
+        ui.Button(panel, HarvestButton, Texts.TreeHarvestButton, new Vector2(560f, 130f), new Vector2(0f, -320f), Style.VideoButton.Sized(52f), screen.Money);
         screen.upgradeText = Grow(ui, panel, new Vector2(0f, -570f), screen);
         Pictures(ui, screen, tree);
         PopupChrome.Attach(root, screen);
@@ -76,10 +76,10 @@ public static class MoneyTreeTemplate
 
         var garden = ui.Node(panel, "Garden", new Vector2(880f, 700f), new Vector2(0f, -360f));
         ui.Rect(garden, "Face", new Vector2(880f, 700f), Vector2.Zero, Style.Cream, Style.PanelRadius);
-        ui.Text(garden, "Caption", Texts.GamesHarvestCaption, new Vector2(800f, 60f), new Vector2(0f, 300f), 44f, Style.Cocoa, bold: true);
+        ui.Text(garden, "Caption", Texts.GamesHarvestCaption, new Vector2(800f, 60f), new Vector2(0f, 300f), Style.Name);
         var tree = ui.Image(garden, "Tree", TreePrefix + "1", new Vector2(330f, 374f), new Vector2(-250f, 30f));
         screen.levelText = LevelPill(ui, garden, new Vector2(-250f, -220f));
-        ui.Button(garden, HarvestButton, Texts.TreeHarvestButton, new Vector2(420f, 120f), new Vector2(190f, 160f), ButtonLook.Video, screen.Money, 50f);
+        ui.Button(garden, HarvestButton, Texts.TreeHarvestButton, new Vector2(420f, 120f), new Vector2(190f, 160f), Style.VideoButton.Sized(50f), screen.Money);
         screen.upgradeText = Grow(ui, garden, new Vector2(190f, -110f), screen, compact: true);
         Pictures(ui, screen, tree);
         PopupChrome.Attach(root, screen);
@@ -99,7 +99,7 @@ public static class MoneyTreeTemplate
     {
         var pill = ui.Node(parent, "LevelPill", new Vector2(200f, 84f), position);
         ui.Rect(pill, "Face", new Vector2(200f, 84f), Vector2.Zero, Style.Golden, 42f);
-        var text = ui.Text(pill, LevelText, string.Empty, new Vector2(180f, 70f), Vector2.Zero, 52f, Color.White, bold: true);
+        var text = ui.Text(pill, LevelText, string.Empty, new Vector2(180f, 70f), Vector2.Zero, Style.Light.Sized(52f));
         text.Outline = Style.Outline;
         return text;
     }
@@ -112,13 +112,13 @@ public static class MoneyTreeTemplate
         // Under the growth control, which covers it until it hides at the top level.
         var top = ui.Node(parent, "FullyGrown", new Vector2(width, 120f), position);
         ui.Rect(top, "Face", new Vector2(compact ? 400f : 560f, 110f), Vector2.Zero, Style.Golden, 55f);
-        ui.Text(top, "Label", Texts.TreeTopLevel, new Vector2(compact ? 360f : 520f, 80f), Vector2.Zero, 52f, Color.White, bold: true).Outline = Style.Outline;
+        ui.Text(top, "Label", Texts.TreeTopLevel, new Vector2(compact ? 360f : 520f, 80f), Vector2.Zero, Style.Light.Sized(52f)).Outline = Style.Outline;
         var control = ui.Node(parent, GrowControl, new Vector2(width, 260f), position);
         ui.Rect(control, "Face", new Vector2(width, 260f), Vector2.Zero, compact ? Style.Cream : Style.Peach, Style.PanelRadius);
 
-        ui.Text(control, "Caption", Texts.TreeGrowCaption, new Vector2(width - 40f, 50f), new Vector2(0f, 90f), Style.SmallSize, Style.Secondary, bold: true);
-        var progress = ui.Text(control, ProgressText, string.Empty, new Vector2(width - 40f, 64f), new Vector2(0f, 35f), 52f, Style.Violet, bold: true);
-        ui.Button(control, GrowButton, Texts.TreeGrowButton, new Vector2(compact ? 420f : 480f, 120f), new Vector2(0f, -65f), ButtonLook.Video, screen.Upgrade, 50f);
+        ui.Text(control, "Caption", Texts.TreeGrowCaption, new Vector2(width - 40f, 50f), new Vector2(0f, 90f), Style.Caption);
+        var progress = ui.Text(control, ProgressText, string.Empty, new Vector2(width - 40f, 64f), new Vector2(0f, 35f), Style.Bonus.Sized(52f));
+        ui.Button(control, GrowButton, Texts.TreeGrowButton, new Vector2(compact ? 420f : 480f, 120f), new Vector2(0f, -65f), Style.VideoButton.Sized(50f), screen.Upgrade);
         return progress;
     }
 
@@ -130,8 +130,8 @@ public static class MoneyTreeTemplate
         ui.Rect(obj, "Shadow", size, new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
         var face = ui.Rect(obj, "Face", size, Vector2.Zero, color, Style.PanelRadius, takesTaps: true);
         ui.Rect(obj, "Badge", new Vector2(120f, 120f), new Vector2(0f, 40f), new Color(1f, 1f, 1f, 0.3f), 60f);
-        ui.Text(obj, "Mark", mark, new Vector2(110f, 100f), new Vector2(0f, 40f), 72f, Color.White, bold: true);
-        var caption = ui.Text(obj, "Label", label, new Vector2(380f, 64f), new Vector2(0f, -75f), 48f, Color.White, bold: true);
+        ui.Text(obj, "Mark", mark, new Vector2(110f, 100f), new Vector2(0f, 40f), Style.Light.Sized(72f));
+        var caption = ui.Text(obj, "Label", label, new Vector2(380f, 64f), new Vector2(0f, -75f), Style.Light.Sized(48f));
         caption.Outline = Style.Outline;
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = face;

@@ -39,7 +39,7 @@ public static class OnlineRewardTemplate
         var root = ui.Screen("OnlineRewardUI");
         var screen = new OnlineRewardUI();
         var panel = ui.TitledPanel(root, "Panel", Texts.OnlineTitle, new Vector2(980f, 1500f), new Vector2(0f, -20f), screen.Close);
-        ui.Text(panel, "Hint", Texts.OnlineHint, new Vector2(860f, 60f), new Vector2(0f, 585f), 40f, Style.Secondary, bold: true);
+        ui.Text(panel, "Hint", Texts.OnlineHint, new Vector2(860f, 60f), new Vector2(0f, 585f), Style.Caption.Sized(40f));
         screen.itemParent = ui.ScrollList(panel, "List", new Vector2(940f, 1260f), new Vector2(0f, -90f), 22f);
         PopupChrome.Attach(root, screen);
         return root;
@@ -56,23 +56,23 @@ public static class OnlineRewardTemplate
 
         var clock = ui.Node(row, "Time", new Vector2(220f, 60f), new Vector2(-100f, 55f));
         ui.Rect(clock, "Pill", new Vector2(200f, 56f), Vector2.Zero, Style.Sky, 28f);
-        item.onlineTimeTxt = ui.Text(clock, "Minutes", string.Empty, new Vector2(180f, 48f), Vector2.Zero, 38f, Color.White, bold: true);
-        item.descTxt = ui.Text(row, "Desc", string.Empty, new Vector2(420f, 110f), new Vector2(-20f, -35f), 38f, Style.Cocoa, bold: true, align: HorizontalAlign.Left, wrap: true);
+        item.onlineTimeTxt = ui.Text(clock, "Minutes", string.Empty, new Vector2(180f, 48f), Vector2.Zero, Style.Light.Sized(38f));
+        item.descTxt = ui.Text(row, "Desc", string.Empty, new Vector2(420f, 110f), new Vector2(-20f, -35f), Style.Name.Sized(38f).Left.Wrapped);
 
         var at = new Vector2(320f, 0f);
         var size = new Vector2(220f, 110f);
-        item.getBtn = ui.Button(row, ClaimButton, Texts.OnlineClaim, size, at, ButtonLook.Positive, () => item.GetReward()).GameObject;
-        item.videoBtn = ui.Button(row, VideoButton, Texts.OnlineClaim, size, at, ButtonLook.Video, () => item.GetVideoReward()).GameObject;
+        item.getBtn = ui.Button(row, ClaimButton, Texts.OnlineClaim, size, at, Style.ClaimButton, () => item.GetReward()).GameObject;
+        item.videoBtn = ui.Button(row, VideoButton, Texts.OnlineClaim, size, at, Style.VideoButton, () => item.GetVideoReward()).GameObject;
 
         var locked = ui.Node(row, LockedLook, size, at);
         ui.Rect(locked, "Face", size, Vector2.Zero, Style.Grey, 48f);
         ui.Image(locked, "LockIcon", LockIcon, new Vector2(44f, 54f), new Vector2(-70f, 0f));
-        ui.Text(locked, "Label", Texts.OnlineLocked, new Vector2(130f, 60f), new Vector2(25f, 0f), 38f, Color.White, bold: true);
+        ui.Text(locked, "Label", Texts.OnlineLocked, new Vector2(130f, 60f), new Vector2(25f, 0f), Style.Light.Sized(38f));
         item.lockBtn = locked;
 
         var claimed = ui.Node(row, ClaimedLook, new Vector2(220f, 180f), at);
         ui.Image(claimed, "Mark", ClaimedMark, new Vector2(120f, 122f), new Vector2(0f, 20f));
-        ui.Text(claimed, "Label", Texts.OnlineClaimed, new Vector2(220f, 50f), new Vector2(0f, -65f), Style.SmallSize, Style.Green, bold: true);
+        ui.Text(claimed, "Label", Texts.OnlineClaimed, new Vector2(220f, 50f), new Vector2(0f, -65f), Style.Amount.Sized(Style.SmallSize));
         item.getedBtn = claimed;
 
         row.AddComponent(item);

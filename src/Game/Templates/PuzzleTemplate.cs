@@ -56,7 +56,7 @@ public static class PuzzleTemplate
         var rowY = -330f;
         ui.Rect(panel, "Frame", PictureSize + new Vector2(36f, 36f), new Vector2(0f, rowY) + BoardFromRow, Style.Toasted, Style.PanelRadius);
         ui.Image(panel, BoardName, BoardSprite, PictureSize, new Vector2(0f, rowY) + BoardFromRow);
-        ui.Text(panel, "Hint", Texts.PuzzleHint, new Vector2(900f, 60f), new Vector2(0f, -640f), Style.BodySize, Style.Secondary, bold: true);
+        ui.Text(panel, "Hint", Texts.PuzzleHint, new Vector2(900f, 60f), new Vector2(0f, -640f), Style.Caption.Sized(Style.BodySize));
 
         // Slots first, pieces after: a locked piece becomes the first child and so lies beneath the loose ones.
         var table = ui.Node(panel, "Table", new Vector2(1000f, 300f), new Vector2(0f, rowY));

@@ -55,26 +55,26 @@ public static class QuizTemplate
         var clock = ui.Node(panel, "Clock", new Vector2(300f, 120f), new Vector2(-320f, 580f));
         ui.Rect(clock, "Pill", new Vector2(280f, 104f), Vector2.Zero, Style.Cream, 52f);
         ui.Image(clock, "Icon", Clock, new Vector2(84f, 96f), new Vector2(-90f, 0f));
-        var timer = ui.Text(clock, TimerName, string.Empty, new Vector2(160f, 80f), new Vector2(40f, 0f), 56f, Style.Cocoa, bold: true);
-        ui.Button(panel, TimeButton, Texts.QuizTimeButton, new Vector2(260f, 104f), new Vector2(110f, 580f), ButtonLook.Video, () => screen.OnAddTimerClick(), 40f);
-        ui.Button(panel, HintButton, Texts.QuizHintButton, new Vector2(240f, 104f), new Vector2(370f, 580f), ButtonLook.Video, () => screen.OnTip(), 40f);
+        var timer = ui.Text(clock, TimerName, string.Empty, new Vector2(160f, 80f), new Vector2(40f, 0f), Style.Name.Sized(56f));
+        ui.Button(panel, TimeButton, Texts.QuizTimeButton, new Vector2(260f, 104f), new Vector2(110f, 580f), Style.VideoButton.Sized(40f), () => screen.OnAddTimerClick());
+        ui.Button(panel, HintButton, Texts.QuizHintButton, new Vector2(240f, 104f), new Vector2(370f, 580f), Style.VideoButton.Sized(40f), () => screen.OnTip());
 
         if (counter is not null)
         {
-            counter(ui.Text(panel, CounterName, string.Empty, new Vector2(600f, 60f), new Vector2(0f, 460f), Style.BodySize, Style.Secondary, bold: true));
+            counter(ui.Text(panel, CounterName, string.Empty, new Vector2(600f, 60f), new Vector2(0f, 460f), Style.Caption.Sized(Style.BodySize)));
         }
 
         var card = ui.Node(panel, "QuestionCard", new Vector2(900f, 440f), new Vector2(0f, 190f));
         ui.Rect(card, "Shadow", new Vector2(900f, 440f), new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
         ui.Rect(card, "Face", new Vector2(900f, 440f), Vector2.Zero, Style.Peach, Style.PanelRadius);
-        var question = ui.Text(card, QuestionName, string.Empty, new Vector2(820f, 380f), Vector2.Zero, 60f, Style.Cocoa, bold: true, wrap: true);
+        var question = ui.Text(card, QuestionName, string.Empty, new Vector2(820f, 380f), Vector2.Zero, Style.Hud.Wrapped);
         question.ShrinkToFit = false;
 
         var answers = ui.Node(panel, AnswerPanelName, new Vector2(900f, 560f), new Vector2(0f, -370f));
         var texts = new List<Text>();
         for (var i = 0; i < OptionButtons.Count; i++)
         {
-            var button = ui.Button(answers, OptionButtons[i], string.Empty, new Vector2(800f, 150f), new Vector2(0f, 190f - (i * 190f)), ButtonLook.Primary, null, 56f);
+            var button = ui.Button(answers, OptionButtons[i], string.Empty, new Vector2(800f, 150f), new Vector2(0f, 190f - (i * 190f)), Style.MainButton.Sized(56f), null);
             texts.Add(button.GameObject.GetComponentInChildren<Text>()!);
         }
 

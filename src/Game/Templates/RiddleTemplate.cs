@@ -59,7 +59,7 @@ public static class RiddleTemplate
         panel.GetChild(panel.ChildCount - 1).Name = CloseButton;
 
         ui.Image(panel, "Box", Box, new Vector2(380f, 270f), new Vector2(0f, 540f));
-        ui.Text(panel, "Riddle", Texts.RiddleQuestion, new Vector2(880f, 110f), new Vector2(0f, 350f), Style.BodySize, Style.Cocoa, bold: true, wrap: true);
+        ui.Text(panel, "Riddle", Texts.RiddleQuestion, new Vector2(880f, 110f), new Vector2(0f, 350f), Style.Name.Sized(Style.BodySize).Wrapped);
 
         var slots = new List<Text>();
         for (var i = 0; i < Slots; i++)
@@ -67,7 +67,7 @@ public static class RiddleTemplate
             var at = new Vector2((i - 1) * 170f, 200f);
             ui.Rect(panel, "Slot" + i, new Vector2(140f, 160f), at, Style.Cocoa, 28f);
             ui.Rect(panel, "SlotFace" + i, new Vector2(124f, 144f), at, Color.White, 22f);
-            slots.Add(ui.Text(panel, SlotName(i), string.Empty, new Vector2(120f, 130f), at, 96f, Style.Cocoa, bold: true));
+            slots.Add(ui.Text(panel, SlotName(i), string.Empty, new Vector2(120f, 130f), at, Style.Name.Sized(96f)));
         }
 
         var pad = ui.Node(panel, "Keypad", new Vector2(700f, 600f), new Vector2(0f, -180f));
@@ -75,20 +75,20 @@ public static class RiddleTemplate
         {
             var at = digit == 0 ? new Vector2(0f, -225f) : new Vector2(((digit - 1) % 3 - 1) * 230f, 225f - ((digit - 1) / 3 * 150f));
             var text = digit.ToString(CultureInfo.InvariantCulture);
-            ui.Button(pad, KeyName(digit), text, new Vector2(210f, 130f), at, ButtonLook.Primary, () => screen.OnNumberClick(text), 64f);
+            ui.Button(pad, KeyName(digit), text, new Vector2(210f, 130f), at, Style.MainButton.Sized(64f), () => screen.OnNumberClick(text));
         }
 
-        ui.Button(pad, DeleteButton, Texts.RiddleDelete, new Vector2(210f, 130f), new Vector2(-230f, -225f), ButtonLook.Disabled, () => screen.OnDeleteNumber(), 50f);
-        ui.Button(pad, ConfirmButton, Texts.RiddleConfirm, new Vector2(210f, 130f), new Vector2(230f, -225f), ButtonLook.Positive, () => screen.OnConfrimNumber(), 56f);
+        ui.Button(pad, DeleteButton, Texts.RiddleDelete, new Vector2(210f, 130f), new Vector2(-230f, -225f), Style.GreyButton.Sized(50f), () => screen.OnDeleteNumber());
+        ui.Button(pad, ConfirmButton, Texts.RiddleConfirm, new Vector2(210f, 130f), new Vector2(230f, -225f), Style.ClaimButton.Sized(56f), () => screen.OnConfrimNumber());
 
-        ui.Button(panel, TipButton, Texts.RiddleTipButton, new Vector2(270f, 110f), new Vector2(-310f, -660f), ButtonLook.Primary, () => screen.ShowTip());
-        ui.Button(panel, CofferButton, Texts.RiddleCofferButton, new Vector2(270f, 110f), new Vector2(0f, -660f), ButtonLook.Primary, () => screen.ShowCoffer());
-        ui.Button(panel, HintButton, Texts.QuizHintButton, new Vector2(270f, 110f), new Vector2(310f, -660f), ButtonLook.Video, () => screen.OnTip());
+        ui.Button(panel, TipButton, Texts.RiddleTipButton, new Vector2(270f, 110f), new Vector2(-310f, -660f), Style.MainButton, () => screen.ShowTip());
+        ui.Button(panel, CofferButton, Texts.RiddleCofferButton, new Vector2(270f, 110f), new Vector2(0f, -660f), Style.MainButton, () => screen.ShowCoffer());
+        ui.Button(panel, HintButton, Texts.QuizHintButton, new Vector2(270f, 110f), new Vector2(310f, -660f), Style.VideoButton, () => screen.OnTip());
 
         var tip = Overlay(ui, root, TipPanel, TipClose, Note, new Vector2(700f, 560f));
-        ui.Text(tip.Card, "NoteText", Texts.RiddleTipNote, new Vector2(520f, 360f), new Vector2(30f, -20f), 44f, Style.Cocoa, bold: true, wrap: true);
+        ui.Text(tip.Card, "NoteText", Texts.RiddleTipNote, new Vector2(520f, 360f), new Vector2(30f, -20f), Style.Name.Wrapped);
         var coffer = Overlay(ui, root, CofferPanel, CofferClose, Counter, new Vector2(700f, 440f));
-        ui.Text(coffer.Card, "Caption", Texts.RiddleCounterCaption, new Vector2(600f, 70f), new Vector2(0f, -280f), Style.TitleSize, Color.White, bold: true).Outline = Style.Outline;
+        ui.Text(coffer.Card, "Caption", Texts.RiddleCounterCaption, new Vector2(600f, 70f), new Vector2(0f, -280f), Style.Title).Outline = Style.Outline;
 
         screen = PopupChrome.Attach(root, new MinigameRiddeUI
         {

@@ -25,9 +25,9 @@ public static class SaveNoticeTemplate
         SaveNoticeUI? screen = null;
         var size = new Vector2(960f, 820f);
         var panel = ui.TitledPanel(root, "Panel", Texts.SaveNoticeTitle, size, Vector2.Zero, onClose: null);
-        ui.Text(panel, "Body", Texts.SaveNoticeBody, new Vector2(860f, 200f), new Vector2(0f, 170f), Style.BodySize, Style.Cocoa, wrap: true);
-        var where = ui.Text(panel, WhereText, string.Empty, new Vector2(860f, 230f), new Vector2(0f, -60f), 40f, Style.Cocoa, bold: true, wrap: true);
-        ui.Button(panel, OkButton, Texts.SaveNoticeOk, new Vector2(420f, 120f), new Vector2(0f, -300f), ButtonLook.Primary, () => screen!.Close());
+        ui.Text(panel, "Body", Texts.SaveNoticeBody, new Vector2(860f, 200f), new Vector2(0f, 170f), Style.Body.Wrapped);
+        var where = ui.Text(panel, WhereText, string.Empty, new Vector2(860f, 230f), new Vector2(0f, -60f), Style.Name.Sized(40f).Wrapped);
+        ui.Button(panel, OkButton, Texts.SaveNoticeOk, new Vector2(420f, 120f), new Vector2(0f, -300f), Style.MainButton, () => screen!.Close());
         screen = PopupChrome.Attach(root, new SaveNoticeUI { whereText = where });
         return root;
     }

@@ -37,16 +37,16 @@ public static class SceneUpgradeTemplate
         ui.Rect(panel, "IconTile", new Vector2(340f, 340f), new Vector2(0f, 165f), Style.Peach, 40f);
         var icon = ui.Image(panel, "Icon", null, new Vector2(300f, 300f), new Vector2(0f, 165f));
         icon.PreserveAspect = true;
-        var name = ui.Text(panel, "Name", string.Empty, new Vector2(760f, 70f), new Vector2(0f, -60f), 52f, Style.Cocoa, bold: true);
-        var income = ui.Text(panel, "Income", string.Empty, new Vector2(760f, 60f), new Vector2(0f, -135f), 42f, Style.Coral, bold: true);
+        var name = ui.Text(panel, "Name", string.Empty, new Vector2(760f, 70f), new Vector2(0f, -60f), Style.Name.Sized(52f));
+        var income = ui.Text(panel, "Income", string.Empty, new Vector2(760f, 60f), new Vector2(0f, -135f), Style.Light.In(Style.Coral));
 
-        var (buy, cost) = PriceButton(ui, panel, BuyButton, Texts.RoomBuy, ButtonLook.Positive, () => screen.OnGetClick());
-        var (noMoney, cost1) = PriceButton(ui, panel, NoMoneyButton, Texts.RoomNoMoney, ButtonLook.Disabled, () => screen.OnGetClick());
+        var (buy, cost) = PriceButton(ui, panel, BuyButton, Texts.RoomBuy, Style.ClaimButton, () => screen.OnGetClick());
+        var (noMoney, cost1) = PriceButton(ui, panel, NoMoneyButton, Texts.RoomNoMoney, Style.GreyButton, () => screen.OnGetClick());
         noMoney.GameObject.SetActive(false);
 
-        var max = ui.Button(panel, MaxButton, string.Empty, ButtonSize, ButtonAt, ButtonLook.Primary, () => screen.Close());
+        var max = ui.Button(panel, MaxButton, string.Empty, ButtonSize, ButtonAt, Style.MainButton, () => screen.Close());
         ui.Image(max.GameObject, "Crown", Crown, new Vector2(90f, 90f), new Vector2(-110f, 4f));
-        ui.Text(max.GameObject, "Caption", Texts.RoomMax, new Vector2(220f, 100f), new Vector2(50f, 0f), 52f, Color.White, bold: true);
+        ui.Text(max.GameObject, "Caption", Texts.RoomMax, new Vector2(220f, 100f), new Vector2(50f, 0f), Style.Light.Sized(52f));
         max.GameObject.SetActive(false);
 
         screen = PopupChrome.Attach(root, new SceneUpgradeUI
@@ -64,12 +64,12 @@ public static class SceneUpgradeTemplate
     }
 
     // A wide button with its caption on the left and the price on the right.
-    private static (Button Button, Text Price) PriceButton(Ui ui, GameObject panel, string name, string caption, ButtonLook look, Action onClick)
+    private static (Button Button, Text Price) PriceButton(Ui ui, GameObject panel, string name, string caption, ButtonStyle look, Action onClick)
     {
         var button = ui.Button(panel, name, string.Empty, ButtonSize, ButtonAt, look, onClick);
-        ui.Text(button.GameObject, "Caption", caption, new Vector2(200f, 100f), new Vector2(-120f, 0f), 48f, Color.White, bold: true);
+        ui.Text(button.GameObject, "Caption", caption, new Vector2(200f, 100f), new Vector2(-120f, 0f), Style.Light.Sized(48f));
         ui.Image(button.GameObject, "Coin", Chrome.Coin, new Vector2(56f, 56f), new Vector2(20f, 0f));
-        var price = ui.Text(button.GameObject, "Price", string.Empty, new Vector2(160f, 90f), new Vector2(135f, 0f), 46f, Color.White, bold: true, align: HorizontalAlign.Left);
+        var price = ui.Text(button.GameObject, "Price", string.Empty, new Vector2(160f, 90f), new Vector2(135f, 0f), Style.Label.Left);
         return (button, price);
     }
 }

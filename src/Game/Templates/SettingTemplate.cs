@@ -49,7 +49,7 @@ public static class SettingTemplate
 
         var version = ui.Node(panel, VersionLabel, new Vector2(600f, 80f), new Vector2(0f, -255f));
         var face = ui.Rect(version, "Face", new Vector2(600f, 80f), Vector2.Zero, Color.Clear, 0f, takesTaps: true);
-        ui.Text(version, "Label", Texts.SettingsVersion, new Vector2(580f, 50f), Vector2.Zero, Style.SmallSize, Style.Secondary);
+        ui.Text(version, "Label", Texts.SettingsVersion, new Vector2(580f, 50f), Vector2.Zero, Style.Caption.Regular);
         var hidden = version.AddComponent<Button>();
         hidden.TargetGraphic = face;
         hidden.OnClick.AddTemplateAction(screen.ShowLog);
@@ -64,8 +64,8 @@ public static class SettingTemplate
         ui.Rect(row, "Face", new Vector2(780f, 170f), Vector2.Zero, Style.Cream, 32f);
         ui.Rect(row, "IconTile", new Vector2(120f, 120f), new Vector2(-305f, 0f), Style.Peach, 32f);
         ui.Image(row, "Icon", icon, new Vector2(90f, 90f), new Vector2(-305f, 0f));
-        ui.Text(row, "Name", name, new Vector2(260f, 64f), new Vector2(-95f, 0f), 48f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
-        var state = ui.Text(row, stateName, Texts.On, new Vector2(120f, 56f), new Vector2(95f, 0f), 40f, Style.Secondary, bold: true);
+        ui.Text(row, "Name", name, new Vector2(260f, 64f), new Vector2(-95f, 0f), Style.Name.Sized(48f).Left);
+        var state = ui.Text(row, stateName, Texts.On, new Vector2(120f, 56f), new Vector2(95f, 0f), Style.Caption.Sized(40f));
 
         var toggle = ui.Node(row, switchName, new Vector2(200f, 96f), new Vector2(260f, 0f));
         var track = ui.Image(toggle, "Track", Track, new Vector2(200f, 96f), Vector2.Zero, Style.Green, takesTaps: true);

@@ -42,7 +42,7 @@ public static class ShopParts
     {
         var tag = ui.Node(row, "PriceTag", new Vector2(width, 60f), position);
         ui.Image(tag, "Coin", Chrome.Coin, new Vector2(48f, 48f), new Vector2((-width / 2f) + 30f, 0f));
-        var price = ui.Text(tag, "Price", string.Empty, new Vector2(width - 70f, 56f), new Vector2(35f, 0f), 44f, Style.Cocoa, bold: true, align: HorizontalAlign.Left);
+        var price = ui.Text(tag, "Price", string.Empty, new Vector2(width - 70f, 56f), new Vector2(35f, 0f), Style.Name.Left);
         return (tag, price);
     }
 
@@ -57,7 +57,7 @@ public static class ShopParts
         var markAt = new Vector2((-size.X / 2f) + (size.Y * 0.55f), 0f);
         ui.Rect(mark, "Disc", new Vector2(size.Y * 0.76f, size.Y * 0.76f), markAt, Color.White, size.Y * 0.38f);
         ui.Image(mark, "Mark", icon, new Vector2(size.Y * 0.56f, size.Y * 0.56f), markAt);
-        var text = ui.Text(mark, "Label", caption, new Vector2(size.X - (size.Y * 1.1f), size.Y - 16f), new Vector2(size.Y * 0.3f, 0f), 44f, Color.White, bold: true);
+        var text = ui.Text(mark, "Label", caption, new Vector2(size.X - (size.Y * 1.1f), size.Y - 16f), new Vector2(size.Y * 0.3f, 0f), Style.Light.Sized(44f));
         text.Outline = Color.Clear;
         return mark;
     }
@@ -73,7 +73,7 @@ public static class ShopParts
         var badge = ui.Node(cover, "Badge", new Vector2(350f, 110f), badgeAt);
         ui.Rect(badge, "Pill", new Vector2(350f, 110f), Vector2.Zero, Style.AlertPill, 55f);
         ui.Image(badge, "LockIcon", LockIcon, new Vector2(64f, 78f), new Vector2(-122f, 0f));
-        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(250f, 68f), new Vector2(35f, 0f), 44f, Color.White, bold: true);
+        var text = ui.Text(badge, "LockText", string.Empty, new Vector2(250f, 68f), new Vector2(35f, 0f), Style.Light.Sized(44f));
         return (cover, text);
     }
 
@@ -81,8 +81,8 @@ public static class ShopParts
     public static Text TotalBox(Ui ui, GameObject panel, string name, string label, string icon, Color amountColor, Vector2 size, Vector2 position)
     {
         var box = ui.Panel(panel, name, size, position, Style.Cream);
-        ui.Text(box, "Label", label, new Vector2(size.X - 40f, 44f), new Vector2(0f, (size.Y / 2f) - 34f), Style.SmallSize, Style.Secondary, bold: true);
+        ui.Text(box, "Label", label, new Vector2(size.X - 40f, 44f), new Vector2(0f, (size.Y / 2f) - 34f), Style.Caption);
         ui.Image(box, "Icon", icon, new Vector2(60f, 60f), new Vector2((-size.X / 2f) + 60f, -22f));
-        return ui.Text(box, "Amount", string.Empty, new Vector2(size.X - 140f, 64f), new Vector2(40f, -22f), 52f, amountColor, bold: true);
+        return ui.Text(box, "Amount", string.Empty, new Vector2(size.X - 140f, 64f), new Vector2(40f, -22f), Style.Light.Sized(52f).In(amountColor));
     }
 }

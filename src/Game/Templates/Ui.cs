@@ -101,10 +101,6 @@ public sealed class Ui(ResourceLibrary resources)
         return text;
     }
 
-    /// <summary>A text whose look is given piece by piece; the same as the form with a <see cref="TextStyle"/>.</summary>
-    public Text Text(GameObject parent, string name, string content, Vector2 size, Vector2 position = default, float fontSize = Style.BodySize, Color? color = null, bool bold = false, HorizontalAlign align = HorizontalAlign.Center, bool wrap = false) =>
-        Text(parent, name, content, size, position, new TextStyle(fontSize, color ?? Style.Cocoa, bold) { Align = align, Wrap = wrap });
-
     /// <summary>A white panel with rounded corners and a soft shadow; its face takes taps so nothing below gets them.</summary>
     public GameObject Panel(GameObject parent, string name, Vector2 size, Vector2 position = default, Color? color = null)
     {
@@ -146,10 +142,6 @@ public sealed class Ui(ResourceLibrary resources)
         button.OnClick.AddTemplateAction(onClose);
         return button;
     }
-
-    /// <summary>A pill button whose look is given piece by piece; the same as the form with a <see cref="ButtonStyle"/>.</summary>
-    public Button Button(GameObject parent, string name, string label, Vector2 size, Vector2 position, ButtonLook look, Action? onClick, float labelSize = Style.LabelSize) =>
-        Button(parent, name, label, size, position, new ButtonStyle(look, labelSize), onClick);
 
     /// <summary>A pill button with a label, in one of the looks of <see cref="Style"/>; video buttons carry the play icon.</summary>
     public Button Button(GameObject parent, string name, string label, Vector2 size, Vector2 position, ButtonStyle style, Action? onClick)

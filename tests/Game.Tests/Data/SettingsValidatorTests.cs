@@ -145,6 +145,20 @@ public class SettingsValidatorTests
     }
 
     [Theory]
+    [InlineData("plotData/0/colour", "\"red\"", "plotData[0].colour")]
+    [InlineData("plotData/0/dialogs/0/type", "1", "plotData[0].dialogs[0].type")]
+    [InlineData("plotData/0/reward", "\"many\"", "plotData[0].reward")]
+    public void A_field_the_records_do_not_hold_is_refused_by_the_reader(string path, string value, string fragment)
+    {
+        string json = Mutate(ShippedSettings.Json(), path, value);
+
+        var error = Assert.Throws<GameSettingsException>(() => GameSettingsLoader.Parse(json, null));
+
+        Assert.Contains("not readable", error.Message);
+        Assert.Contains(fragment, error.Message);
+    }
+
+    [Theory]
     [InlineData("plotData/8/unlockLevel", "1", "plotData[8].unlockLevel: is lower than the previous chapter's")]
     [InlineData("plotData/10/reward", "0", "plotData[10].reward: is 0")]
     [InlineData("makeMoneyData/LevelCostBase", "600", "makeMoneyData.LevelCostBase: the first stall upgrade costs 1201")]

@@ -24,7 +24,7 @@ public sealed partial class GameController
         var template = World!.Service<ResourceLibrary>().LoadTemplate(Paths.SaveNoticeUI);
         if (template is null)
         {
-            Log.Error($"The save notice '{Paths.SaveNoticeUI}' is not built; the save as it was is kept at '{copy}'.");
+            Log.Error($"The save notice '{Paths.SaveNoticeUI}' is not registered; the save as it was is kept at '{copy}'.");
             return;
         }
 

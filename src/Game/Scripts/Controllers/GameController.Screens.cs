@@ -42,7 +42,7 @@ public sealed partial class GameController
     {
         if (missionTipPrefab is null)
         {
-            Log.Error($"The mission banner '{Paths.MissionTip}' is not built.");
+            Log.Error($"The mission banner '{Paths.MissionTip}' is not registered.");
             return;
         }
 
@@ -87,7 +87,7 @@ public sealed partial class GameController
         AudioController.Instance.PlaySFX(SfxType.message);
         if (alertPrefab is null)
         {
-            Log.Error($"The alert '{Paths.AlertTemplate}' is not built.");
+            Log.Error($"The alert '{Paths.AlertTemplate}' is not registered.");
             return;
         }
 
@@ -234,21 +234,13 @@ public sealed partial class GameController
 
     private Template? Load(string path) => World?.Service<ResourceLibrary>().LoadTemplate(path);
 
-    // Openers of screens that the game does not have yet: they say so and open nothing. Reaching one is expected play
-    // until the screen lands, not a fault, so it is told at information level.
-    private static bool NotBuilt(string path)
-    {
-        Log.Info($"The screen '{path}' is not built.");
-        return false;
-    }
-
     // The screen, or null when it did not open.
     private T? OpenScreen<T>(Template? template, string path, Action<T>? before = null, Action<T>? after = null)
         where T : Popup
     {
         if (template is null)
         {
-            Log.Error($"The screen '{path}' is not built.");
+            Log.Error($"The screen '{path}' is not registered.");
             return null;
         }
 

@@ -224,7 +224,12 @@ public sealed partial class GameController : SceneSingleton<GameController>, IPl
             if (countdown < 0f)
             {
                 countdown = 1.0f;
-                DataController.AddMoney(DataController.makeMoneyInfo.secAddIncome);
+                // Without assistants nothing is earned: no money change to announce (and no texts to format again).
+                if (DataController.makeMoneyInfo.secAddIncome != 0)
+                {
+                    DataController.AddMoney(DataController.makeMoneyInfo.secAddIncome);
+                }
+
                 DataController.makeMoneyInfo.houseAddIncomeAll += DataController.makeMoneyInfo.houseAddIncome;
                 DataController.tripleMoneyTime -= 1;
                 DataController.RaiseIncomeTick();

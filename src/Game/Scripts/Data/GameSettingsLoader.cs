@@ -14,6 +14,7 @@ public static class GameSettingsLoader
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(namingPolicy: null, allowIntegerValues: false) },
+        TypeInfoResolver = GameSettingsJson.Default,
     };
 
     /// <summary>Loads the settings file of an asset folder, validates it (resource checks against that folder) and returns it.</summary>

@@ -102,7 +102,7 @@ public sealed class FindExceptionUI : ActivityPopup
         var template = World!.Service<ResourceLibrary>().LoadTemplate(Paths.FindExecptionResultUI);
         if (template is null)
         {
-            PancakeStall.Engine.Logging.Log.Error($"The screen '{Paths.FindExecptionResultUI}' is not built.");
+            PancakeStall.Engine.Logging.Log.Error($"The screen '{Paths.FindExecptionResultUI}' is not registered.");
             return;
         }
 

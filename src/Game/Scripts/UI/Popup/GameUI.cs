@@ -210,8 +210,18 @@ public sealed partial class GameUI : Popup
     /// <summary>Shows the outfit dot exactly when some outfit is still locked and its value is at or below the player level.</summary>
     public void RefreshClothTip()
     {
+        // Runs on every money change: a plain loop over the outfits (the store answers unlock flags from memory).
         var playerLevel = DataController.PlayerLevel;
-        var waiting = DataController.Settings.clothData.Any(c => !DataController.IsUnlock(c.id) && c.unlockValue <= playerLevel);
+        var waiting = false;
+        foreach (var cloth in DataController.Settings.clothData)
+        {
+            if (cloth.unlockValue <= playerLevel && !DataController.IsUnlock(cloth.id))
+            {
+                waiting = true;
+                break;
+            }
+        }
+
         clothTip.SetActive(waiting);
     }
 

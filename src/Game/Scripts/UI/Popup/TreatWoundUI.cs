@@ -187,7 +187,7 @@ public sealed class TreatWoundUI : ActivityPopup
         Shuffle(tools, World!.Random);
         if (toolItemPrefab is null)
         {
-            PancakeStall.Engine.Logging.Log.Error($"The tool entry '{Paths.TreatWoundItem}' is not built.");
+            PancakeStall.Engine.Logging.Log.Error($"The tool entry '{Paths.TreatWoundItem}' is not registered.");
             return;
         }
 

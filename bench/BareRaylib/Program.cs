@@ -1,0 +1,55 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+
+// Draws 300 turning sprites and 100 texts in the built-in font, frame after frame as fast as it can, and prints the
+// wall and processor time per frame: the yardstick for the game's own drawing on the same machine.
+var frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
+var multisampling = args.Contains("--msaa");
+var sprite = args.SkipWhile(a => a != "--sprite").Skip(1).FirstOrDefault()
+    ?? Path.Combine(AppContext.BaseDirectory, "../../../../../assets/Sprites/Stall/Pancake.png");
+
+Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+Raylib.SetConfigFlags(multisampling ? ConfigFlags.Msaa4xHint : 0);
+Raylib.InitWindow(540, 960, "bare");
+var texture = Raylib.LoadTexture(sprite);
+Raylib.GenTextureMipmaps(ref texture);
+Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+
+void Frame(int f)
+{
+    Raylib.BeginDrawing();
+    Raylib.ClearBackground(Color.RayWhite);
+    for (var i = 0; i < 300; i++)
+    {
+        var place = new Rectangle(20 + (i % 20 * 26), 20 + (i / 20 * 60), 40, 40);
+        Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), place, new Vector2(20, 20), (f + i) % 360, Color.White);
+    }
+
+    for (var i = 0; i < 100; i++)
+    {
+        Raylib.DrawText("Pancakes " + i, 10 + (i % 4 * 130), 10 + (i / 4 * 38), 20, Color.DarkBrown);
+    }
+
+    Raylib.EndDrawing();
+}
+
+// A one-frame run measures start-up as a whole process; longer runs warm up first.
+for (var f = 0; f < (frames > 1 ? 60 : 0); f++)
+{
+    Frame(f);
+}
+
+var process = Process.GetCurrentProcess();
+var cpu = process.TotalProcessorTime;
+var wall = Stopwatch.StartNew();
+for (var f = 0; f < frames; f++)
+{
+    Frame(f);
+}
+
+wall.Stop();
+process.Refresh();
+var cpuPerFrame = (process.TotalProcessorTime - cpu).TotalMilliseconds / frames;
+Console.WriteLine($"bare raylib: {wall.Elapsed.TotalMilliseconds / frames:F2} ms wall, {cpuPerFrame:F2} ms processor per frame ({frames} frames{(multisampling ? ", 4x MSAA" : string.Empty)})");
+Raylib.CloseWindow();
