@@ -115,6 +115,20 @@ public sealed class GameControllerTests
         Assert.Equal(50f, DataController.aiPrintInfo.curAutoPrinterTime);
     }
 
+    [Fact]
+    public void Auto_printing_with_less_time_left_than_a_step_ends_at_nothing_and_restarts_without_a_warning()
+    {
+        using var game = GameHarness.Start();
+        var step = DataController.CurrentPrinter!.printerTime;
+        DataController.aiPrintInfo.curAutoPrinterTime = step / 3f;
+
+        game.Driver.Seconds(step * 3);
+
+        Assert.Equal(0f, DataController.aiPrintInfo.curAutoPrinterTime);
+        game.Restart();
+        Assert.Equal(0f, DataController.aiPrintInfo.curAutoPrinterTime);
+    }
+
     [Theory]
     [InlineData("pause")]
     [InlineData("resume")]

@@ -77,10 +77,10 @@ public sealed class QuitAnywhereTests
         Assert.True(DataController.playerInfo.money >= money - 0.001, $"The restart {when} took the money from {money} to {DataController.playerInfo.money}.");
     }
 
-    private const string Wait = "wait";
+    internal const string Wait = "wait";
 
     // The next thing a player does with what the screen shows, most pressing first.
-    private static (string Name, Action Move)? NextMove(GameHarness game)
+    internal static (string Name, Action Move)? NextMove(GameHarness game)
     {
         var driver = game.Driver;
         if (AllOpen<RewardUI>(game, "RewardUI").Count > 0)

@@ -279,7 +279,8 @@ public sealed partial class GameController : SceneSingleton<GameController>, IPl
             if (DataController.aiPrintInfo.curAutoPrinterTime > 0f && printer is not null)
             {
                 yield return Wait.Seconds(printer.printerTime);
-                DataController.aiPrintInfo.curAutoPrinterTime -= printer.printerTime;
+                // The last step may be longer than the time that was left: the time never goes below nothing.
+                DataController.aiPrintInfo.curAutoPrinterTime = Math.Max(0f, DataController.aiPrintInfo.curAutoPrinterTime - printer.printerTime);
                 DataController.RaisePrinterTap();
             }
             else
