@@ -1,0 +1,115 @@
+using System.Diagnostics;
+using PancakeStall.Game.Controllers;
+using PancakeStall.Game.Data;
+using PancakeStall.Game.Templates;
+using PancakeStall.Game.Tests.Support;
+using PancakeStall.Game.UI.Popup;
+using Xunit.Abstractions;
+using static PancakeStall.Game.Tests.Activities.Activity;
+using static PancakeStall.Game.Tests.Story.StoryPlayer;
+using static PancakeStall.Game.Tests.Story.StoryScreens;
+
+namespace PancakeStall.Game.Tests.Story;
+
+/// <summary>
+/// A new game played chapter by chapter by what a player does alone (taps on named controls, drags, waits of game
+/// time), quit and started again on the same store the first time each chapter starts: the restarted game holds the
+/// chapter, the stall, the challenges, the story's things and the money, and the play goes on from what it shows.
+/// </summary>
+public sealed class WholeStoryTests(ITestOutputHelper output)
+{
+    // Moves one chapter may take before the play is called stuck.
+    private const int MoveLimit = 5000;
+
+    /// <summary>How each chapter is played from what the screen shows at its start, in story order.</summary>
+    private static readonly (int Chapter, Action<GameHarness> Play)[] Chapters =
+    [
+        (0, game => PlayByNextMove(game, 1)),
+        (1, game => PlayByNextMove(game, 2)),
+        (2, game => PlayByNextMove(game, 3)),
+        (3, PackForMom),
+    ];
+
+    // Every story thing the game can own; the restarted game owns exactly what the game before it did.
+    private static IEnumerable<string> StoryThings =>
+        [Ids.StoryAssistant, Ids.StoryCar1, Ids.StoryCar2, Ids.StoryHouse1, Ids.StoryHouse2, Ids.Target14, Ids.Target15, Ids.Target16, Ids.Target19];
+
+    [Fact]
+    public void A_new_game_played_by_taps_alone_keeps_every_chapter_it_reaches_after_a_restart()
+    {
+        using var game = GameHarness.Start();
+        game.Driver.Seconds(1);
+        foreach (var (chapter, play) in Chapters)
+        {
+            Assert.Equal((chapter, 0), SavedPosition(game));
+            var clock = Stopwatch.StartNew();
+            var started = game.Host.Clock.Seconds;
+            play(game);
+            var next = chapter + 1;
+            Assert.Equal((next, 0), SavedPosition(game));
+            var minutes = (game.Host.Clock.Seconds - started) / 60;
+            output.WriteLine($"chapter {chapter}: {minutes:0.0} minutes of game time, {clock.ElapsedMilliseconds} ms to run");
+            RestartAndCompare(game, next);
+        }
+    }
+
+    // Quits at the start of a chapter and checks that the game started again holds what the game before it held.
+    private static void RestartAndCompare(GameHarness game, int chapter)
+    {
+        var level = DataController.makeMoneyInfo.level;
+        var challenge = DataController.makeMoneyInfo.challengeIndex;
+        var owned = StoryThings.Where(DataController.IsUnlock).ToList();
+        var money = DataController.playerInfo.money;
+        var income = DataController.makeMoneyInfo.secAddIncome;
+
+        game.Restart();
+        game.Driver.Seconds(1);
+
+        // The game started again has run only the second waited since.
+        var since = game.Host.Clock.Seconds;
+        Assert.Equal((chapter, 0), Position);
+        Assert.Equal(level, DataController.makeMoneyInfo.level);
+        Assert.Equal(challenge, DataController.makeMoneyInfo.challengeIndex);
+        Assert.Equal(owned, StoryThings.Where(DataController.IsUnlock).ToList());
+        Assert.InRange(DataController.playerInfo.money, money - 0.001, money + (income * (since + 1)) + 0.001);
+    }
+
+    // Does the next obvious thing on the screen until the store holds the start of chapter <paramref name="until"/>.
+    private static void PlayByNextMove(GameHarness game, int until)
+    {
+        for (var moves = 0; SavedPosition(game) != (until, 0); moves++)
+        {
+            Assert.True(moves < MoveLimit, $"Stuck at {Position} after {moves} moves.");
+            var (_, move) = QuitAnywhereTests.NextMove(game) ?? throw new Xunit.Sdk.XunitException($"Nothing to do at {Position}.");
+            move();
+        }
+
+        // The chapter reward closes a moment before its screen is gone.
+        game.Driver.Seconds(1);
+    }
+
+    // Mom leaves home: the chapter list's go button, the two figures onto their silhouettes, the talk, then her
+    // things into the suitcase, and the chapter reward.
+    private static void PackForMom(GameHarness game)
+    {
+        Assert.True(IsHighlighted(Names.HomeBtnChapters));
+        OpenFromChapterList(game);
+        Open<LeaveHomeUI>(game, "LeaveHomeUI");
+        game.Driver.Drag(LeaveHomeTemplate.MotherIcon, LeaveHomeTemplate.MotherBlack);
+        game.Driver.Drag(LeaveHomeTemplate.GirlIcon, LeaveHomeTemplate.GirlBlack);
+        while (FinishDialog(game))
+        {
+        }
+
+        foreach (var (thing, _) in LeaveHomeTemplate.Items)
+        {
+            game.Driver.Drag(LeaveHomeTemplate.ItemName(thing), LeaveHomeTemplate.SuitcaseDrop);
+            while (FinishDialog(game))
+            {
+            }
+        }
+
+        Assert.True(CollectChapterReward(game));
+        game.Driver.Seconds(1);
+    }
+}
