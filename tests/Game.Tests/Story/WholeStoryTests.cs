@@ -6,6 +6,7 @@ using PancakeStall.Game.Tests.Support;
 using PancakeStall.Game.UI.Popup;
 using Xunit.Abstractions;
 using static PancakeStall.Game.Tests.Activities.Activity;
+using static PancakeStall.Game.Tests.Race.RaceScreens;
 using static PancakeStall.Game.Tests.Story.StoryPlayer;
 using static PancakeStall.Game.Tests.Story.StoryScreens;
 
@@ -21,6 +22,10 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
     // Moves one chapter may take before the play is called stuck.
     private const int MoveLimit = 5000;
 
+    // A player tapping steadily: ten taps a second, for at most a quarter of an hour on one task.
+    private const double TapGap = 0.1;
+    private const int SteadyTapsLimit = 15 * 60 * 10;
+
     /// <summary>How each chapter is played from what the screen shows at its start, in story order.</summary>
     private static readonly (int Chapter, Action<GameHarness> Play)[] Chapters =
     [
@@ -28,6 +33,8 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         (1, game => PlayByNextMove(game, 2)),
         (2, game => PlayByNextMove(game, 3)),
         (3, PackForMom),
+        (4, WinTheFirstRace),
+        (5, BuyTheCarAndTrainTheHelper),
     ];
 
     // Every story thing the game can own; the restarted game owns exactly what the game before it did.
@@ -110,6 +117,80 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         }
 
         Assert.True(CollectChapterReward(game));
+        game.Driver.Seconds(1);
+    }
+
+    // The first rival: home's dialog, the lit stall button, the lit race button, the first rival's race, Mia's
+    // griddle tapped steadily until she wins, her prize, then the chapter reward back on the stall.
+    private static void WinTheFirstRace(GameHarness game)
+    {
+        Assert.True(FinishDialog(game));
+        Assert.True(IsHighlighted(Names.HomeBtnStall));
+        game.Driver.Tap(Names.HomeBtnStall);
+        game.Driver.Seconds(1);
+        Assert.True(IsHighlighted(Names.StallBtnRace));
+        game.Driver.Tap(Names.StallBtnRace);
+        game.Driver.Seconds(0.5);
+        game.Driver.Tap(RivalIds[0] + "/" + ChallengeListTemplate.RaceButton);
+        game.Driver.Seconds(0.5);
+        game.Driver.Tap(ChallengeTemplate.StartButton);
+        for (var taps = 0; Results(game).Count == 0; taps++)
+        {
+            Assert.True(taps < SteadyTapsLimit, "Mia's race never ended.");
+            TapGriddle(game);
+            game.Driver.Seconds(TapGap);
+        }
+
+        game.Driver.Seconds(0.6);
+        Assert.True(Results(game).Single().winObj.ActiveSelf, "Mia lost the first race.");
+        game.Driver.Tap(ChallengeListTemplate.CollectButton);
+        DismissReward(game);
+        CloseScreen(game, "ChallengeListUI");
+        Assert.True(CollectChapterReward(game));
+        game.Driver.Seconds(1);
+    }
+
+    // The stall's dialog, steady taps until the car shop lights up, the story's car, her second dialog, the helper's
+    // first upgrade, the chapter reward, and home by the lit button.
+    private static void BuyTheCarAndTrainTheHelper(GameHarness game)
+    {
+        game.Driver.Tap(Names.HomeBtnStall);
+        game.Driver.Seconds(1);
+        Assert.True(FinishDialog(game));
+        TapTheStallUntil(game, () => IsHighlighted(Names.StallBtnCars), "the car shop never lit up");
+        game.Driver.Tap(Names.StallBtnCars);
+        game.Driver.Seconds(0.5);
+        game.Driver.Tap(Ids.StoryCar1 + "/" + CarShopTemplate.BuyButton);
+        DismissReward(game);
+        CloseScreen(game, "CarShopUI");
+        Assert.True(FinishDialog(game));
+        Assert.True(IsHighlighted(Names.StallBtnAssistants));
+        game.Driver.Tap(Names.StallBtnAssistants);
+        game.Driver.Seconds(0.5);
+        game.Driver.Tap(Ids.StoryAssistant + "/" + RecruitShopTemplate.UpgradeButton);
+        game.Driver.Seconds(0.5);
+        CloseScreen(game, "RecruitShopUI");
+        Assert.True(CollectChapterReward(game));
+        Assert.True(IsHighlighted(Names.StallBtnHome));
+        game.Driver.Tap(Names.StallBtnHome);
+        game.Driver.Seconds(1);
+    }
+
+    // Taps the stall steadily until <paramref name="done"/> holds.
+    private static void TapTheStallUntil(GameHarness game, Func<bool> done, string never)
+    {
+        for (var taps = 0; !done(); taps++)
+        {
+            Assert.True(taps < SteadyTapsLimit, never);
+            game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
+            game.Driver.Seconds(TapGap);
+        }
+    }
+
+    // Taps a screen's close button and waits for it to go.
+    private static void CloseScreen(GameHarness game, string screen)
+    {
+        game.Driver.Tap(screen + "/Panel/" + Ui.CloseButtonName);
         game.Driver.Seconds(1);
     }
 }
