@@ -17,6 +17,9 @@ namespace PancakeStall.Game.Templates;
 /// </summary>
 public static class GameTemplate
 {
+    /// <summary>Mia standing in her room: an experience tap.</summary>
+    public const string GirlName = "Girl";
+
     private const float BarTop = -710f;
     private const float SideX = 440f;
 
@@ -67,7 +70,7 @@ public static class GameTemplate
 
     private static void BuildGirl(Ui ui, GameObject root, GameUI screen)
     {
-        var girl = Standing(ui, root, "Girl", new Vector2(380f, 760f), new Vector2(60f, -680f));
+        var girl = Standing(ui, root, GirlName, new Vector2(380f, 760f), new Vector2(60f, -680f));
         girl.TakesTaps = true;
         girl.GameObject.Tag = Tags.Exp;
         girl.GameObject.AddComponent<ImageClickDetector>();

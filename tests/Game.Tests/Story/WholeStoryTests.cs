@@ -35,6 +35,7 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         (3, PackForMom),
         (4, WinTheFirstRace),
         (5, BuyTheCarAndTrainTheHelper),
+        (6, SpotTheOddities),
     ];
 
     // Every story thing the game can own; the restarted game owns exactly what the game before it did.
@@ -192,5 +193,42 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
     {
         game.Driver.Tap(screen + "/Panel/" + Ui.CloseButtonName);
         game.Driver.Seconds(1);
+    }
+
+    // Experience taps on Mia up to the chapter's level, then the search from the chapter list: the covers opened,
+    // every oddity tapped, and the prize collected.
+    private static void SpotTheOddities(GameHarness game)
+    {
+        ReachTheChapterLevel(game, 6);
+        Assert.True(IsHighlighted(Names.HomeBtnChapters));
+        OpenFromChapterList(game);
+        Open<FindExceptionUI>(game, "FindExceptionUI");
+        foreach (var (cover, _) in FindExceptionTemplate.Covers)
+        {
+            game.Driver.Tap(cover);
+        }
+
+        for (var id = 1; id <= 12 && AllOpen<FindExecptionResultUI>(game, "FindExecptionResultUI").Count == 0; id++)
+        {
+            game.Driver.Tap(FindExceptionTemplate.AnomalyName(id));
+            game.Driver.Seconds(TapGap);
+        }
+
+        game.Driver.Seconds(0.6);
+        game.Driver.Tap(FindExecptionResultTemplate.CollectButton);
+        DismissReward(game);
+        game.Driver.Seconds(1);
+    }
+
+    // Taps Mia steadily, each tap bought with the stall's money, until she has the level the chapter asks for.
+    private static void ReachTheChapterLevel(GameHarness game, int chapter)
+    {
+        var level = DataController.Settings.plotData[chapter].unlockLevel;
+        for (var taps = 0; DataController.PlayerLevel < level; taps++)
+        {
+            Assert.True(taps < SteadyTapsLimit, $"Mia never reached level {level}: level {DataController.PlayerLevel}, money {DataController.playerInfo.money}.");
+            game.Driver.Tap(GameTemplate.GirlName);
+            game.Driver.Seconds(TapGap);
+        }
     }
 }
