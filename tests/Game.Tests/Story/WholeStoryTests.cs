@@ -36,6 +36,7 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         (4, WinTheFirstRace),
         (5, BuyTheCarAndTrainTheHelper),
         (6, SpotTheOddities),
+        (7, game => FurnishTheRoom(game, 7, tier: 1)),
     ];
 
     // Every story thing the game can own; the restarted game owns exactly what the game before it did.
@@ -229,6 +230,54 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
             Assert.True(taps < SteadyTapsLimit, $"Mia never reached level {level}: level {DataController.PlayerLevel}, money {DataController.playerInfo.money}.");
             game.Driver.Tap(GameTemplate.GirlName);
             game.Driver.Seconds(TapGap);
+        }
+    }
+
+    // The chapter's level, its dialog, then every room part raised to the tier through its arrow, with money earned
+    // at the stall whenever the next furnishing is out of reach, and the chapter reward.
+    private static void FurnishTheRoom(GameHarness game, int chapter, int tier)
+    {
+        ReachTheChapterLevel(game, chapter);
+        game.Driver.Seconds(1);
+        Assert.True(FinishDialog(game));
+        foreach (var part in Enum.GetValues<SceneType>())
+        {
+            EarnAtTheStall(game, DataController.RoomPart(part)[tier].price);
+            WaitForTheBanners(game);
+            game.Driver.Tap(GameTemplate.UpgradeArrowsName + "/" + part);
+            game.Driver.Seconds(0.4);
+            var offer = game.Host.World.FindComponent<SceneUpgradeUI>();
+            Assert.True(offer is not null, $"The {part} arrow opened nothing at {Position}.");
+            Assert.True(offer.getBtn.GameObject.ActiveInHierarchy, $"The {part} offer {offer.offerItem.id} for {offer.offerItem.price} cannot be bought with {DataController.playerInfo.money}.");
+            game.Driver.Tap(SceneUpgradeTemplate.BuyButton);
+            game.Driver.Seconds(1);
+        }
+
+        Assert.True(CollectChapterReward(game));
+        game.Driver.Seconds(1);
+    }
+
+    // From home, taps the stall steadily until the money reaches <paramref name="amount"/>, then goes home.
+    private static void EarnAtTheStall(GameHarness game, double amount)
+    {
+        if (DataController.playerInfo.money >= amount)
+        {
+            return;
+        }
+
+        game.Driver.Tap(Names.HomeBtnStall);
+        game.Driver.Seconds(1);
+        TapTheStallUntil(game, () => DataController.playerInfo.money >= amount, $"the stall never earned {amount}");
+        game.Driver.Tap(Names.StallBtnHome);
+        game.Driver.Seconds(1);
+    }
+
+    // A mission banner lies over the room while it shows: the player waits for it to go.
+    private static void WaitForTheBanners(GameHarness game)
+    {
+        for (var i = 0; i < 100 && Banners(game) > 0; i++)
+        {
+            game.Driver.Seconds(0.5);
         }
     }
 }
