@@ -37,6 +37,7 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         (5, BuyTheCarAndTrainTheHelper),
         (6, SpotTheOddities),
         (7, game => FurnishTheRoom(game, 7, tier: 1)),
+        (8, game => BuyTheStoryHouse(game, 8, Ids.StoryHouse1)),
     ];
 
     // Every story thing the game can own; the restarted game owns exactly what the game before it did.
@@ -278,6 +279,59 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         for (var i = 0; i < 100 && Banners(game) > 0; i++)
         {
             game.Driver.Seconds(0.5);
+        }
+    }
+
+    // The chapter's level and its dialog at home, then on the stall: the lit house shop looked at, the stall raised
+    // to the level the house asks for, the money saved, the house bought in the shop, and the chapter reward.
+    private static void BuyTheStoryHouse(GameHarness game, int chapter, string house)
+    {
+        ReachTheChapterLevel(game, chapter);
+        game.Driver.Seconds(1);
+        Assert.True(FinishDialog(game));
+        Assert.True(IsHighlighted(Names.HomeBtnStall));
+        game.Driver.Tap(Names.HomeBtnStall);
+        game.Driver.Seconds(1);
+
+        // The lit houses button holds every other tap until the shop has shown the house.
+        Assert.True(IsHighlighted(Names.StallBtnHouses));
+        game.Driver.Tap(Names.StallBtnHouses);
+        game.Driver.Seconds(0.5);
+        CloseScreen(game, "HouseShopUI");
+        var data = DataController.Settings.houseData.Single(h => h.id == house);
+        RaiseTheStallTo(game, data.unlocklevel);
+        TapTheStallUntil(game, () => DataController.playerInfo.money >= data.priceBase, $"the stall never earned {data.priceBase} for {house}");
+        game.Driver.Tap(Names.StallBtnHouses);
+        game.Driver.Seconds(0.5);
+        game.Driver.Tap(house + "/" + HouseShopTemplate.BuyButton);
+        game.Driver.Seconds(0.7);
+        Assert.True(DataController.IsUnlock(house), $"{house} was not bought.");
+        if (AllOpen<RewardUI>(game, "RewardUI").Count > 0)
+        {
+            DismissReward(game);
+        }
+
+        CloseScreen(game, "HouseShopUI");
+        Assert.True(CollectChapterReward(game));
+        game.Driver.Seconds(1);
+    }
+
+    // On the stall: taps it steadily and buys the next stall level whenever the money is more than its price.
+    private static void RaiseTheStallTo(GameHarness game, int level)
+    {
+        for (var taps = 0; DataController.makeMoneyInfo.level < level; taps++)
+        {
+            Assert.True(taps < SteadyTapsLimit, $"The stall never reached level {level}: level {DataController.makeMoneyInfo.level}, money {DataController.playerInfo.money}, cost {DataController.GetUpgradeMoneyCost()}, button {game.Driver.TryFind(Names.StallBtnUpgrade)?.ActiveInHierarchy}, open {string.Join(",", GameController.Instance.PopupRoot.Children.Select(c => c.Name))}.");
+            if (DataController.GetUpgradeMoneyCost() < DataController.playerInfo.money)
+            {
+                game.Driver.Tap(Names.StallBtnUpgrade);
+            }
+            else
+            {
+                game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
+            }
+
+            game.Driver.Seconds(TapGap);
         }
     }
 }
