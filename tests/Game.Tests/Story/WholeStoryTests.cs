@@ -38,6 +38,7 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         (6, SpotTheOddities),
         (7, game => FurnishTheRoom(game, 7, tier: 1)),
         (8, game => BuyTheStoryHouse(game, 8, Ids.StoryHouse1)),
+        (9, DressMia),
     ];
 
     // Every story thing the game can own; the restarted game owns exactly what the game before it did.
@@ -333,5 +334,34 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
 
             game.Driver.Seconds(TapGap);
         }
+    }
+
+    // The chapter's level and its dialog, then the dress-up from the chapter list: each question's right option once
+    // it shows, the glove on, complete, her line, and the chapter reward.
+    private static void DressMia(GameHarness game)
+    {
+        ReachTheChapterLevel(game, 9);
+        game.Driver.Seconds(1);
+        Assert.True(FinishDialog(game));
+        Assert.True(IsHighlighted(Names.HomeBtnChapters));
+        OpenFromChapterList(game);
+        Open<ChooseDressUI>(game, "ChooseDressUI");
+        for (var question = 0; question < Texts.DressQuestions.Count; question++)
+        {
+            var option = ChooseDressTemplate.OptionName(question, right: true);
+            for (var i = 0; i < 100 && game.Driver.TryFind(option) is not { ActiveInHierarchy: true }; i++)
+            {
+                game.Driver.Seconds(0.1);
+            }
+
+            game.Driver.Tap(option);
+        }
+
+        game.Driver.Drag(ChooseDressTemplate.Glove, ChooseDressTemplate.GloveTarget);
+        game.Driver.Tap(ChooseDressTemplate.CompleteButton);
+        Assert.True(FinishDialog(game));
+        game.Driver.Seconds(1);
+        Assert.True(CollectChapterReward(game));
+        game.Driver.Seconds(1);
     }
 }
