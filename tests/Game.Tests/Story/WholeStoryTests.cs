@@ -39,6 +39,7 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         (7, game => FurnishTheRoom(game, 7, tier: 1)),
         (8, game => BuyTheStoryHouse(game, 8, Ids.StoryHouse1)),
         (9, DressMia),
+        (10, game => FurnishTheRoom(game, 10, tier: 2)),
     ];
 
     // Every story thing the game can own; the restarted game owns exactly what the game before it did.
