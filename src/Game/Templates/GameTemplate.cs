@@ -17,6 +17,12 @@ namespace PancakeStall.Game.Templates;
 /// </summary>
 public static class GameTemplate
 {
+    /// <summary>Mia standing in her room: an experience tap.</summary>
+    public const string GirlName = "Girl";
+
+    /// <summary>The room's upgrade arrows, one child named after each room part.</summary>
+    public const string UpgradeArrowsName = "UpgradeArrows";
+
     private const float BarTop = -710f;
     private const float SideX = 440f;
 
@@ -67,7 +73,7 @@ public static class GameTemplate
 
     private static void BuildGirl(Ui ui, GameObject root, GameUI screen)
     {
-        var girl = Standing(ui, root, "Girl", new Vector2(380f, 760f), new Vector2(60f, -680f));
+        var girl = Standing(ui, root, GirlName, new Vector2(380f, 760f), new Vector2(60f, -680f));
         girl.TakesTaps = true;
         girl.GameObject.Tag = Tags.Exp;
         girl.GameObject.AddComponent<ImageClickDetector>();
@@ -77,7 +83,7 @@ public static class GameTemplate
 
     private static void BuildArrows(Ui ui, GameObject root, GameUI screen)
     {
-        var arrows = ui.Node(root, "UpgradeArrows", Canvas.ReferenceSize);
+        var arrows = ui.Node(root, UpgradeArrowsName, Canvas.ReferenceSize);
         Vector2[] spots = [new(200f, 330f), new(-330f, -330f), new(430f, 50f), new(330f, -640f)];
         for (var i = 0; i < spots.Length; i++)
         {

@@ -125,8 +125,11 @@ public sealed class Ui(ResourceLibrary resources)
         return panel;
     }
 
+    /// <summary>The name of a panel's close button, unless the screen names it otherwise.</summary>
+    public const string CloseButtonName = "btn_close";
+
     /// <summary>A round 96-unit close button with a cross.</summary>
-    public Button CloseButton(GameObject parent, Vector2 position, Action onClose, string name = "btn_close")
+    public Button CloseButton(GameObject parent, Vector2 position, Action onClose, string name = CloseButtonName)
     {
         var obj = Node(parent, name, new Vector2(96f, 96f), position);
         Rect(obj, "Shadow", new Vector2(96f, 96f), new Vector2(0f, -6f), Style.Shadow, 48f);
