@@ -1,14 +1,10 @@
 using System.Diagnostics;
 using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
-using PancakeStall.Game.Templates;
+using PancakeStall.Game.Tests.Story.Plays;
 using PancakeStall.Game.Tests.Support;
-using PancakeStall.Game.UI.Popup;
 using Xunit.Abstractions;
-using static PancakeStall.Game.Tests.Activities.Activity;
-using static PancakeStall.Game.Tests.Race.RaceScreens;
 using static PancakeStall.Game.Tests.Story.StoryPlayer;
-using static PancakeStall.Game.Tests.Story.StoryScreens;
 
 namespace PancakeStall.Game.Tests.Story;
 
@@ -19,29 +15,6 @@ namespace PancakeStall.Game.Tests.Story;
 /// </summary>
 public sealed class WholeStoryTests(ITestOutputHelper output)
 {
-    // Moves one chapter may take before the play is called stuck.
-    private const int MoveLimit = 5000;
-
-    // A player tapping steadily: ten taps a second, for at most a quarter of an hour on one task.
-    private const double TapGap = 0.1;
-    private const int SteadyTapsLimit = 15 * 60 * 10;
-
-    /// <summary>How each chapter is played from what the screen shows at its start, in story order.</summary>
-    private static readonly (int Chapter, Action<GameHarness> Play)[] Chapters =
-    [
-        (0, game => PlayByNextMove(game, 1)),
-        (1, game => PlayByNextMove(game, 2)),
-        (2, game => PlayByNextMove(game, 3)),
-        (3, PackForMom),
-        (4, WinTheFirstRace),
-        (5, BuyTheCarAndTrainTheHelper),
-        (6, SpotTheOddities),
-        (7, game => FurnishTheRoom(game, 7, tier: 1)),
-        (8, game => BuyTheStoryHouse(game, 8, Ids.StoryHouse1)),
-        (9, DressMia),
-        (10, game => FurnishTheRoom(game, 10, tier: 2)),
-    ];
-
     // Every story thing the game can own; the restarted game owns exactly what the game before it did.
     private static IEnumerable<string> StoryThings =>
         [Ids.StoryAssistant, Ids.StoryCar1, Ids.StoryCar2, Ids.StoryHouse1, Ids.StoryHouse2, Ids.Target14, Ids.Target15, Ids.Target16, Ids.Target19];
@@ -51,17 +24,15 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
     {
         using var game = GameHarness.Start();
         game.Driver.Seconds(1);
-        foreach (var (chapter, play) in Chapters)
+        foreach (var (chapter, next) in StoryPlays.Chapters)
         {
             Assert.Equal((chapter, 0), SavedPosition(game));
             var clock = Stopwatch.StartNew();
             var started = game.Host.Clock.Seconds;
-            play(game);
-            var next = chapter + 1;
-            Assert.Equal((next, 0), SavedPosition(game));
+            StoryPlays.PlayChapter(game, chapter, next);
             var minutes = (game.Host.Clock.Seconds - started) / 60;
             output.WriteLine($"chapter {chapter}: {minutes:0.0} minutes of game time, {clock.ElapsedMilliseconds} ms to run");
-            RestartAndCompare(game, next);
+            RestartAndCompare(game, chapter + 1);
         }
     }
 
@@ -84,285 +55,5 @@ public sealed class WholeStoryTests(ITestOutputHelper output)
         Assert.Equal(challenge, DataController.makeMoneyInfo.challengeIndex);
         Assert.Equal(owned, StoryThings.Where(DataController.IsUnlock).ToList());
         Assert.InRange(DataController.playerInfo.money, money - 0.001, money + (income * (since + 1)) + 0.001);
-    }
-
-    // Does the next obvious thing on the screen until the store holds the start of chapter <paramref name="until"/>.
-    private static void PlayByNextMove(GameHarness game, int until)
-    {
-        for (var moves = 0; SavedPosition(game) != (until, 0); moves++)
-        {
-            Assert.True(moves < MoveLimit, $"Stuck at {Position} after {moves} moves.");
-            var (_, move) = QuitAnywhereTests.NextMove(game) ?? throw new Xunit.Sdk.XunitException($"Nothing to do at {Position}.");
-            move();
-        }
-
-        // The chapter reward closes a moment before its screen is gone.
-        game.Driver.Seconds(1);
-    }
-
-    // Mom leaves home: the chapter list's go button, the two figures onto their silhouettes, the talk, then her
-    // things into the suitcase, and the chapter reward.
-    private static void PackForMom(GameHarness game)
-    {
-        Assert.True(IsHighlighted(Names.HomeBtnChapters));
-        OpenFromChapterList(game);
-        Open<LeaveHomeUI>(game, "LeaveHomeUI");
-        game.Driver.Drag(LeaveHomeTemplate.MotherIcon, LeaveHomeTemplate.MotherBlack);
-        game.Driver.Drag(LeaveHomeTemplate.GirlIcon, LeaveHomeTemplate.GirlBlack);
-        while (FinishDialog(game))
-        {
-        }
-
-        foreach (var (thing, _) in LeaveHomeTemplate.Items)
-        {
-            game.Driver.Drag(LeaveHomeTemplate.ItemName(thing), LeaveHomeTemplate.SuitcaseDrop);
-            while (FinishDialog(game))
-            {
-            }
-        }
-
-        Assert.True(CollectChapterReward(game));
-        game.Driver.Seconds(1);
-    }
-
-    // The first rival: home's dialog, the lit stall button, the lit race button, the first rival's race, Mia's
-    // griddle tapped steadily until she wins, her prize, then the chapter reward back on the stall.
-    private static void WinTheFirstRace(GameHarness game)
-    {
-        Assert.True(FinishDialog(game));
-        Assert.True(IsHighlighted(Names.HomeBtnStall));
-        game.Driver.Tap(Names.HomeBtnStall);
-        game.Driver.Seconds(1);
-        Assert.True(IsHighlighted(Names.StallBtnRace));
-        game.Driver.Tap(Names.StallBtnRace);
-        game.Driver.Seconds(0.5);
-        game.Driver.Tap(RivalIds[0] + "/" + ChallengeListTemplate.RaceButton);
-        game.Driver.Seconds(0.5);
-        game.Driver.Tap(ChallengeTemplate.StartButton);
-        for (var taps = 0; Results(game).Count == 0; taps++)
-        {
-            Assert.True(taps < SteadyTapsLimit, "Mia's race never ended.");
-            TapGriddle(game);
-            game.Driver.Seconds(TapGap);
-        }
-
-        game.Driver.Seconds(0.6);
-        Assert.True(Results(game).Single().winObj.ActiveSelf, "Mia lost the first race.");
-        game.Driver.Tap(ChallengeListTemplate.CollectButton);
-        DismissReward(game);
-        CloseScreen(game, "ChallengeListUI");
-        Assert.True(CollectChapterReward(game));
-        game.Driver.Seconds(1);
-    }
-
-    // The stall's dialog, steady taps until the car shop lights up, the story's car, her second dialog, the helper's
-    // first upgrade, the chapter reward, and home by the lit button.
-    private static void BuyTheCarAndTrainTheHelper(GameHarness game)
-    {
-        game.Driver.Tap(Names.HomeBtnStall);
-        game.Driver.Seconds(1);
-        Assert.True(FinishDialog(game));
-        TapTheStallUntil(game, () => IsHighlighted(Names.StallBtnCars), "the car shop never lit up");
-        game.Driver.Tap(Names.StallBtnCars);
-        game.Driver.Seconds(0.5);
-        game.Driver.Tap(Ids.StoryCar1 + "/" + CarShopTemplate.BuyButton);
-        DismissReward(game);
-        CloseScreen(game, "CarShopUI");
-        Assert.True(FinishDialog(game));
-        Assert.True(IsHighlighted(Names.StallBtnAssistants));
-        game.Driver.Tap(Names.StallBtnAssistants);
-        game.Driver.Seconds(0.5);
-        game.Driver.Tap(Ids.StoryAssistant + "/" + RecruitShopTemplate.UpgradeButton);
-        game.Driver.Seconds(0.5);
-        CloseScreen(game, "RecruitShopUI");
-        Assert.True(CollectChapterReward(game));
-        Assert.True(IsHighlighted(Names.StallBtnHome));
-        game.Driver.Tap(Names.StallBtnHome);
-        game.Driver.Seconds(1);
-    }
-
-    // Taps the stall steadily until <paramref name="done"/> holds.
-    private static void TapTheStallUntil(GameHarness game, Func<bool> done, string never)
-    {
-        for (var taps = 0; !done(); taps++)
-        {
-            Assert.True(taps < SteadyTapsLimit, never);
-            game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
-            game.Driver.Seconds(TapGap);
-        }
-    }
-
-    // Taps a screen's close button and waits for it to go.
-    private static void CloseScreen(GameHarness game, string screen)
-    {
-        game.Driver.Tap(screen + "/Panel/" + Ui.CloseButtonName);
-        game.Driver.Seconds(1);
-    }
-
-    // Experience taps on Mia up to the chapter's level, then the search from the chapter list: the covers opened,
-    // every oddity tapped, and the prize collected.
-    private static void SpotTheOddities(GameHarness game)
-    {
-        ReachTheChapterLevel(game, 6);
-        Assert.True(IsHighlighted(Names.HomeBtnChapters));
-        OpenFromChapterList(game);
-        Open<FindExceptionUI>(game, "FindExceptionUI");
-        foreach (var (cover, _) in FindExceptionTemplate.Covers)
-        {
-            game.Driver.Tap(cover);
-        }
-
-        for (var id = 1; id <= 12 && AllOpen<FindExecptionResultUI>(game, "FindExecptionResultUI").Count == 0; id++)
-        {
-            game.Driver.Tap(FindExceptionTemplate.AnomalyName(id));
-            game.Driver.Seconds(TapGap);
-        }
-
-        game.Driver.Seconds(0.6);
-        game.Driver.Tap(FindExecptionResultTemplate.CollectButton);
-        DismissReward(game);
-        game.Driver.Seconds(1);
-    }
-
-    // Taps Mia steadily, each tap bought with the stall's money, until she has the level the chapter asks for.
-    private static void ReachTheChapterLevel(GameHarness game, int chapter)
-    {
-        var level = DataController.Settings.plotData[chapter].unlockLevel;
-        for (var taps = 0; DataController.PlayerLevel < level; taps++)
-        {
-            Assert.True(taps < SteadyTapsLimit, $"Mia never reached level {level}: level {DataController.PlayerLevel}, money {DataController.playerInfo.money}.");
-            game.Driver.Tap(GameTemplate.GirlName);
-            game.Driver.Seconds(TapGap);
-        }
-    }
-
-    // The chapter's level, its dialog, then every room part raised to the tier through its arrow, with money earned
-    // at the stall whenever the next furnishing is out of reach, and the chapter reward.
-    private static void FurnishTheRoom(GameHarness game, int chapter, int tier)
-    {
-        ReachTheChapterLevel(game, chapter);
-        game.Driver.Seconds(1);
-        Assert.True(FinishDialog(game));
-        foreach (var part in Enum.GetValues<SceneType>())
-        {
-            EarnAtTheStall(game, DataController.RoomPart(part)[tier].price);
-            WaitForTheBanners(game);
-            game.Driver.Tap(GameTemplate.UpgradeArrowsName + "/" + part);
-            game.Driver.Seconds(0.4);
-            var offer = game.Host.World.FindComponent<SceneUpgradeUI>();
-            Assert.True(offer is not null, $"The {part} arrow opened nothing at {Position}.");
-            Assert.True(offer.getBtn.GameObject.ActiveInHierarchy, $"The {part} offer {offer.offerItem.id} for {offer.offerItem.price} cannot be bought with {DataController.playerInfo.money}.");
-            game.Driver.Tap(SceneUpgradeTemplate.BuyButton);
-            game.Driver.Seconds(1);
-        }
-
-        Assert.True(CollectChapterReward(game));
-        game.Driver.Seconds(1);
-    }
-
-    // From home, taps the stall steadily until the money reaches <paramref name="amount"/>, then goes home.
-    private static void EarnAtTheStall(GameHarness game, double amount)
-    {
-        if (DataController.playerInfo.money >= amount)
-        {
-            return;
-        }
-
-        game.Driver.Tap(Names.HomeBtnStall);
-        game.Driver.Seconds(1);
-        TapTheStallUntil(game, () => DataController.playerInfo.money >= amount, $"the stall never earned {amount}");
-        game.Driver.Tap(Names.StallBtnHome);
-        game.Driver.Seconds(1);
-    }
-
-    // A mission banner lies over the room while it shows: the player waits for it to go.
-    private static void WaitForTheBanners(GameHarness game)
-    {
-        for (var i = 0; i < 100 && Banners(game) > 0; i++)
-        {
-            game.Driver.Seconds(0.5);
-        }
-    }
-
-    // The chapter's level and its dialog at home, then on the stall: the lit house shop looked at, the stall raised
-    // to the level the house asks for, the money saved, the house bought in the shop, and the chapter reward.
-    private static void BuyTheStoryHouse(GameHarness game, int chapter, string house)
-    {
-        ReachTheChapterLevel(game, chapter);
-        game.Driver.Seconds(1);
-        Assert.True(FinishDialog(game));
-        Assert.True(IsHighlighted(Names.HomeBtnStall));
-        game.Driver.Tap(Names.HomeBtnStall);
-        game.Driver.Seconds(1);
-
-        // The lit houses button holds every other tap until the shop has shown the house.
-        Assert.True(IsHighlighted(Names.StallBtnHouses));
-        game.Driver.Tap(Names.StallBtnHouses);
-        game.Driver.Seconds(0.5);
-        CloseScreen(game, "HouseShopUI");
-        var data = DataController.Settings.houseData.Single(h => h.id == house);
-        RaiseTheStallTo(game, data.unlocklevel);
-        TapTheStallUntil(game, () => DataController.playerInfo.money >= data.priceBase, $"the stall never earned {data.priceBase} for {house}");
-        game.Driver.Tap(Names.StallBtnHouses);
-        game.Driver.Seconds(0.5);
-        game.Driver.Tap(house + "/" + HouseShopTemplate.BuyButton);
-        game.Driver.Seconds(0.7);
-        Assert.True(DataController.IsUnlock(house), $"{house} was not bought.");
-        if (AllOpen<RewardUI>(game, "RewardUI").Count > 0)
-        {
-            DismissReward(game);
-        }
-
-        CloseScreen(game, "HouseShopUI");
-        Assert.True(CollectChapterReward(game));
-        game.Driver.Seconds(1);
-    }
-
-    // On the stall: taps it steadily and buys the next stall level whenever the money is more than its price.
-    private static void RaiseTheStallTo(GameHarness game, int level)
-    {
-        for (var taps = 0; DataController.makeMoneyInfo.level < level; taps++)
-        {
-            Assert.True(taps < SteadyTapsLimit, $"The stall never reached level {level}: level {DataController.makeMoneyInfo.level}, money {DataController.playerInfo.money}, cost {DataController.GetUpgradeMoneyCost()}, button {game.Driver.TryFind(Names.StallBtnUpgrade)?.ActiveInHierarchy}, open {string.Join(",", GameController.Instance.PopupRoot.Children.Select(c => c.Name))}.");
-            if (DataController.GetUpgradeMoneyCost() < DataController.playerInfo.money)
-            {
-                game.Driver.Tap(Names.StallBtnUpgrade);
-            }
-            else
-            {
-                game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
-            }
-
-            game.Driver.Seconds(TapGap);
-        }
-    }
-
-    // The chapter's level and its dialog, then the dress-up from the chapter list: each question's right option once
-    // it shows, the glove on, complete, her line, and the chapter reward.
-    private static void DressMia(GameHarness game)
-    {
-        ReachTheChapterLevel(game, 9);
-        game.Driver.Seconds(1);
-        Assert.True(FinishDialog(game));
-        Assert.True(IsHighlighted(Names.HomeBtnChapters));
-        OpenFromChapterList(game);
-        Open<ChooseDressUI>(game, "ChooseDressUI");
-        for (var question = 0; question < Texts.DressQuestions.Count; question++)
-        {
-            var option = ChooseDressTemplate.OptionName(question, right: true);
-            for (var i = 0; i < 100 && game.Driver.TryFind(option) is not { ActiveInHierarchy: true }; i++)
-            {
-                game.Driver.Seconds(0.1);
-            }
-
-            game.Driver.Tap(option);
-        }
-
-        game.Driver.Drag(ChooseDressTemplate.Glove, ChooseDressTemplate.GloveTarget);
-        game.Driver.Tap(ChooseDressTemplate.CompleteButton);
-        Assert.True(FinishDialog(game));
-        game.Driver.Seconds(1);
-        Assert.True(CollectChapterReward(game));
-        game.Driver.Seconds(1);
     }
 }
