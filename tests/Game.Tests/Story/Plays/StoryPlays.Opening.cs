@@ -21,7 +21,7 @@ internal static partial class StoryPlays
         (3, Scripted("pack for Mom", PackForMom)),
         (4, Scripted("win the first race", WinTheFirstRace)),
         (5, Scripted("buy the car and train the helper", BuyTheCarAndTrainTheHelper)),
-        (6, Scripted("spot the oddities", SpotTheOddities)),
+        (6, game => PopupMove(game) ?? ReachTheChapterLevelMove(game, 6) ?? new Move("spot the oddities", () => SpotTheOddities(game))),
         (7, Scripted("furnish the room", game => FurnishTheRoom(game, 7, tier: 1))),
         (8, Scripted("buy the first house", game => BuyTheStoryHouse(game, 8, Ids.StoryHouse1))),
         (9, Scripted("dress Mia", DressMia)),
@@ -109,11 +109,10 @@ internal static partial class StoryPlays
         game.Driver.Seconds(1);
     }
 
-    // Experience taps on Mia up to the chapter's level, then the search from the chapter list: the covers opened,
+    // The search from the chapter list: the covers opened,
     // every oddity tapped, and the prize collected.
     private static void SpotTheOddities(GameHarness game)
     {
-        ReachTheChapterLevel(game, 6);
         Assert.True(IsHighlighted(Names.HomeBtnChapters));
         OpenFromChapterList(game);
         Open<FindExceptionUI>(game, "FindExceptionUI");
