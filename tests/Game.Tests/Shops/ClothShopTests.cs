@@ -150,8 +150,7 @@ public sealed class ClothShopTests
 
         game.Driver.Tap("cloth_chef/" + Video);
         game.Driver.Frames(1);
-        game.Driver.Tap("ClothShopUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "ClothShopUI");
 
         Assert.Null(game.Host.World.FindComponent<ClothShopUI>());
         Assert.Equal(1, DataController.Load("cloth_chef" + Keys.ClothVideoSuffix, 0));

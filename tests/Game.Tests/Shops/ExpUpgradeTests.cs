@@ -82,8 +82,7 @@ public sealed class ExpUpgradeTests
 
         game.Driver.Tap(ExpUpgradeTemplate.VideoButton);
         game.Driver.Frames(1);
-        game.Driver.Tap("ExpUpgradeUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "ExpUpgradeUI");
 
         Assert.Null(game.Host.World.FindComponent<ExpUpgradeUI>());
         Assert.Equal(10, DataController.playerInfo.expLevel);
