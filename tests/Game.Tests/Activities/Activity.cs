@@ -14,9 +14,7 @@ internal static class Activity
     /// <summary>Opens the chapter list from the home screen and presses go; returns the list under the activity.</summary>
     public static PlotListUI OpenFromChapterList(GameHarness game)
     {
-        game.Driver.Tap(Names.HomeBtnChapters);
-        game.Driver.Seconds(0.8);
-        var list = game.Host.World.FindComponent<PlotListUI>() ?? throw new InvalidOperationException("The chapter list did not open.");
+        var list = Screens.Open<PlotListUI>(game, Names.HomeBtnChapters, 0.8);
         game.Driver.Tap(PlotListTemplate.GoButton);
         game.Driver.Seconds(0.8);
         return list;

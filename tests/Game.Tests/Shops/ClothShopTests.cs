@@ -158,10 +158,5 @@ public sealed class ClothShopTests
         Assert.Equal("Videos 1/3", game.Driver.TextOf("cloth_chef/" + Video + "/Count"));
     }
 
-    private static void OpenShop(GameHarness game)
-    {
-        game.Driver.Tap("btn_outfits");
-        game.Driver.Seconds(0.4);
-        Assert.NotNull(game.Host.World.FindComponent<ClothShopUI>());
-    }
+    private static void OpenShop(GameHarness game) => Screens.Open<ClothShopUI>(game, "btn_outfits");
 }

@@ -109,10 +109,5 @@ public sealed class ExpUpgradeTests
         Assert.True(ShowsShortMoney(game));
     }
 
-    private static void OpenScreen(GameHarness game)
-    {
-        game.Driver.Tap("btn_study");
-        game.Driver.Seconds(0.4);
-        Assert.NotNull(game.Host.World.FindComponent<ExpUpgradeUI>());
-    }
+    private static void OpenScreen(GameHarness game) => Screens.Open<ExpUpgradeUI>(game, "btn_study");
 }

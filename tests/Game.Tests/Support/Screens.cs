@@ -12,6 +12,17 @@ internal static class Screens
     public static GameObject Build(GameHarness game, string path) =>
         game.Host.World.Service<ResourceLibrary>().LoadTemplate(path)!.Instantiate(GameController.Instance.PopupRoot);
 
+    /// <summary>
+    /// Taps <paramref name="opener"/>, lets the opening motion end and returns the screen of that kind it opened.
+    /// </summary>
+    public static T Open<T>(GameHarness game, string opener, double seconds = 0.4)
+        where T : Component
+    {
+        game.Driver.Tap(opener);
+        game.Driver.Seconds(seconds);
+        return game.Host.World.FindComponent<T>() ?? throw new InvalidOperationException($"Tapping '{opener}' opened no {typeof(T).Name}.");
+    }
+
     /// <summary>Taps the close button on the panel of the screen named <paramref name="screen"/> and lets it go.</summary>
     public static void Close(GameHarness game, string screen, double seconds = 1.0)
     {
