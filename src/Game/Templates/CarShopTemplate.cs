@@ -22,6 +22,9 @@ public static class CarShopTemplate
     /// <summary>Object name of the total car bonus.</summary>
     public const string TotalBonus = "CarBonus";
 
+    /// <summary>Object name of the scrolling list of rows, under the panel.</summary>
+    public const string ListName = "List";
+
     private const string TapBonusIcon = "Sprites/UI/TapBonus";
     private static readonly Vector2 RowSize = new(920f, 250f);
 
@@ -38,7 +41,7 @@ public static class CarShopTemplate
         CarShopUI screen = null!;
         var panel = ui.TitledPanel(root, "Panel", Texts.CarShopTitle, new Vector2(1000f, 1560f), new Vector2(0f, -20f), () => screen.Close());
         var total = ShopParts.TotalBox(ui, panel, TotalBonus, Texts.CarBonusLabel, TapBonusIcon, Style.Coral, new Vector2(560f, 140f), new Vector2(0f, 545f));
-        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1220f), new Vector2(0f, -145f), 24f);
+        var list = ui.ScrollList(panel, ListName, new Vector2(960f, 1220f), new Vector2(0f, -145f), 24f);
         screen = PopupChrome.Attach(root, new CarShopUI { itemParent = list, incomeText = total });
         return root;
     }

@@ -25,6 +25,9 @@ public static class HouseShopTemplate
 
     public const string RentTotal = "HouseRent";
 
+    /// <summary>Object name of the scrolling list of rows, under the panel.</summary>
+    public const string ListName = "List";
+
     private const string MoneyBag = "Sprites/UI/MoneyBag";
     private static readonly Vector2 RowSize = new(920f, 260f);
 
@@ -48,7 +51,7 @@ public static class HouseShopTemplate
         var rent = ui.Text(rentBox, "Amount", string.Empty, new Vector2(200f, 64f), new Vector2(-70f, -22f), Style.Amount.Sized(52f));
         ui.Button(rentBox, CollectButton, Texts.HouseCollect, new Vector2(190f, 100f), new Vector2(165f, 0f), Style.ClaimButton.Sized(40f), () => screen.GetAllIncome());
 
-        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1210f), new Vector2(0f, -150f), 24f);
+        var list = ui.ScrollList(panel, ListName, new Vector2(960f, 1210f), new Vector2(0f, -150f), 24f);
         screen = PopupChrome.Attach(root, new HouseShopUI { itemParent = list, costText = spent, incomeText = rent });
         return root;
     }

@@ -13,8 +13,7 @@ internal static partial class StoryPlays
     // The tier of the room's parts that the luxury makeover asks for.
     private const int LuxuryTier = 3;
 
-    // The scrolling list of every stall shop, and how far one swipe over it moves.
-    private const string ShopListName = "List";
+    // How far one swipe over a shop's list moves it.
     private const float ShopSwipe = 300f;
 
     // The late plays go on from where the chapters before them end; until those are played they wait.
@@ -29,9 +28,9 @@ internal static partial class StoryPlays
         (19, game => BuyTheTargetItem(game, 19, TheLimousine)),
     ];
 
-    // A chapter's target item in its stall shop: the stall button that opens the shop, the shop's screen, the row's id
-    // and buy button, the stall level that lifts the row's lock and the price.
-    private sealed record TargetItem(string ShopButton, string Shop, string Id, string BuyButton, int UnlockLevel, double Price);
+    // A chapter's target item in its stall shop: the stall button that opens the shop, the shop's screen and its list
+    // of rows, the row's id and buy button, the stall level that lifts the row's lock and the price.
+    private sealed record TargetItem(string ShopButton, string Shop, string List, string Id, string BuyButton, int UnlockLevel, double Price);
 
     private static TargetItem TheFoodTruck => CarItem(Ids.Target15);
 
@@ -42,14 +41,14 @@ internal static partial class StoryPlays
         get
         {
             var house = DataController.Settings.houseData.Single(h => h.id == Ids.Target16);
-            return new(Names.StallBtnHouses, "HouseShopUI", house.id, HouseShopTemplate.BuyButton, house.unlocklevel, house.priceBase);
+            return new(Names.StallBtnHouses, "HouseShopUI", HouseShopTemplate.ListName, house.id, HouseShopTemplate.BuyButton, house.unlocklevel, house.priceBase);
         }
     }
 
     private static TargetItem CarItem(string id)
     {
         var car = DataController.Settings.carData.Single(c => c.id == id);
-        return new(Names.StallBtnCars, "CarShopUI", car.id, CarShopTemplate.BuyButton, car.unlocklevel, car.price);
+        return new(Names.StallBtnCars, "CarShopUI", CarShopTemplate.ListName, car.id, CarShopTemplate.BuyButton, car.unlocklevel, car.price);
     }
 
     // A chapter that asks for one thing bought in a stall shop: Mia's level, then the stall raised until the item's
@@ -96,7 +95,7 @@ internal static partial class StoryPlays
     // button lies inside the window.
     private static Move? ScrollToTheRowMove(GameHarness game, TargetItem item)
     {
-        var list = game.Driver.Find(item.Shop + "/Panel/" + ShopListName).Transform.WorldBounds;
+        var list = game.Driver.Find(item.Shop + "/Panel/" + item.List).Transform.WorldBounds;
         var button = game.Driver.Find(item.Id + "/" + item.BuyButton).Transform.WorldBounds;
         if (button.Min.Y >= list.Min.Y && button.Max.Y <= list.Max.Y)
         {
