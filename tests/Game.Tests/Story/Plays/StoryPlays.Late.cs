@@ -28,9 +28,9 @@ internal static partial class StoryPlays
         (19, game => BuyTheTargetItem(game, 19, TheLimousine)),
     ];
 
-    // A chapter's target item in its stall shop: the stall button that opens the shop, the shop's screen and its list
-    // of rows, the row's id and buy button, the stall level that lifts the row's lock and the price.
-    private sealed record TargetItem(string ShopButton, string Shop, string List, string Id, string BuyButton, int UnlockLevel, double Price);
+    // A chapter's target item in its stall shop: the stall button that opens the shop, the shop's screen, the row's id
+    // and buy button, the stall level that lifts the row's lock and the price.
+    private sealed record TargetItem(string ShopButton, string Shop, string Id, string BuyButton, int UnlockLevel, double Price);
 
     private static TargetItem TheFoodTruck => CarItem(Ids.Target15);
 
@@ -41,14 +41,14 @@ internal static partial class StoryPlays
         get
         {
             var house = DataController.Settings.houseData.Single(h => h.id == Ids.Target16);
-            return new(Names.StallBtnHouses, "HouseShopUI", HouseShopTemplate.ListName, house.id, HouseShopTemplate.BuyButton, house.unlocklevel, house.priceBase);
+            return new(Names.StallBtnHouses, "HouseShopUI", house.id, HouseShopTemplate.BuyButton, house.unlocklevel, house.priceBase);
         }
     }
 
     private static TargetItem CarItem(string id)
     {
         var car = DataController.Settings.carData.Single(c => c.id == id);
-        return new(Names.StallBtnCars, "CarShopUI", CarShopTemplate.ListName, car.id, CarShopTemplate.BuyButton, car.unlocklevel, car.price);
+        return new(Names.StallBtnCars, "CarShopUI", car.id, CarShopTemplate.BuyButton, car.unlocklevel, car.price);
     }
 
     // A chapter that asks for one thing bought in a stall shop: Mia's level, then the stall raised until the item's
@@ -95,7 +95,7 @@ internal static partial class StoryPlays
     // button lies inside the window.
     private static Move? ScrollToTheRowMove(GameHarness game, TargetItem item)
     {
-        var list = game.Driver.Find(item.Shop + "/Panel/" + item.List).Transform.WorldBounds;
+        var list = game.Driver.Find(item.Shop + "/Panel/" + ShopParts.ListName).Transform.WorldBounds;
         var button = game.Driver.Find(item.Id + "/" + item.BuyButton).Transform.WorldBounds;
         if (button.Min.Y >= list.Min.Y && button.Max.Y <= list.Max.Y)
         {
