@@ -16,10 +16,7 @@ internal static partial class StoryPlays
     // How far one swipe over a shop's list moves it.
     private const float ShopSwipe = 300f;
 
-    // The late plays go on from where the chapters before them end; until those are played they wait.
-    private static IEnumerable<(int Chapter, ChapterPlay Next)> Late => Middle.Any(row => row.Chapter == 14) ? LatePlays : [];
-
-    private static IEnumerable<(int Chapter, ChapterPlay Next)> LatePlays =>
+    private static IEnumerable<(int Chapter, ChapterPlay Next)> Late =>
     [
         (15, game => BuyTheTargetItem(game, 15, TheFoodTruck)),
         (16, game => BuyTheTargetItem(game, 16, TheSeasideVilla)),
