@@ -41,6 +41,22 @@ public static class TreatWoundTemplate
     /// <summary>The step of the dish, the one thing of the scene that is dragged itself.</summary>
     public const int DishStep = 10;
 
+    private const string SkirtPlace = "SkirtPlace";
+    private const string FacePlace = "FacePlace";
+    private const string StandPlace = "StandPlace";
+    private const string LegPlace = "LegPlace";
+    private const string WoundPlace = "WoundPlace";
+
+    /// <summary>Name of the place where the tool of <paramref name="step"/> is let go: on Mom, by her, or on the burn.</summary>
+    public static string PlaceOf(int step) => step switch
+    {
+        0 => SkirtPlace,
+        1 => FacePlace,
+        2 => StandPlace,
+        13 => LegPlace,
+        _ => WoundPlace,
+    };
+
     private const string Art = "Sprites/TreatWound/";
     private static readonly Vector2 Burn = new(0f, 250f);
 
@@ -157,10 +173,10 @@ public static class TreatWoundTemplate
         Add(ui, view, objects, "Ointment", new Vector2(110f, 110f), new Vector2(70f, -400f), "ointment");
         return new SceneView(view, objects)
         {
-            Skirt = ui.Node(view, "SkirtPlace", new Vector2(220f, 260f), new Vector2(-60f, -365f)).Transform,
-            Face = ui.Node(view, "FacePlace", new Vector2(170f, 160f), new Vector2(-60f, -40f)).Transform,
-            Stand = ui.Node(view, "StandPlace", new Vector2(200f, 280f), new Vector2(260f, 0f)).Transform,
-            Leg = ui.Node(view, "LegPlace", new Vector2(240f, 200f), new Vector2(-40f, -420f)).Transform,
+            Skirt = ui.Node(view, SkirtPlace, new Vector2(220f, 260f), new Vector2(-60f, -365f)).Transform,
+            Face = ui.Node(view, FacePlace, new Vector2(170f, 160f), new Vector2(-60f, -40f)).Transform,
+            Stand = ui.Node(view, StandPlace, new Vector2(200f, 280f), new Vector2(260f, 0f)).Transform,
+            Leg = ui.Node(view, LegPlace, new Vector2(240f, 200f), new Vector2(-40f, -420f)).Transform,
         };
     }
 
@@ -201,7 +217,7 @@ public static class TreatWoundTemplate
         var bin = ui.Image(view, Bin, Art + "Bin", new Vector2(170f, 200f), new Vector2(360f, -370f));
         return new SceneView(view, objects)
         {
-            Wound = ui.Node(view, "WoundPlace", new Vector2(480f, 340f), burn).Transform,
+            Wound = ui.Node(view, WoundPlace, new Vector2(480f, 340f), burn).Transform,
             Bin = bin.Transform,
         };
     }
