@@ -16,9 +16,9 @@ using Story = PancakeStall.Game.Controllers.Story;
 /// The whole story from a new game, played chapter by chapter by the story's plays, quit and started again on the
 /// same store after sampled moves: after the first and after the last of each run of the same move at each story
 /// position, and after one in <see cref="OneIn"/> of the other moves (at most <see cref="DrawnRestarts"/> a chapter),
-/// drawn with a seed of the chapter. Every restart keeps the story position the store held, the money, the stall, the rivals beaten and
-/// everything owned; the story always goes on to its end, every story purchase is paid for exactly once, and every
-/// chapter reward is paid out exactly once.
+/// drawn with a seed of the chapter. Every restart keeps the story position the store held, the money, Mia's level,
+/// the stall, the rivals beaten, the room and everything owned; the story always goes on to its end, every story
+/// purchase is paid for exactly once, and every chapter reward is paid out exactly once.
 /// </summary>
 public sealed class StoryQuitAnywhereTests(ITestOutputHelper output)
 {
@@ -62,7 +62,8 @@ public sealed class StoryQuitAnywhereTests(ITestOutputHelper output)
     }
 
     // Plays one chapter and quits and restarts the game after the first and after the last of each run of the same
-    // move at each story position, checking what each restart kept.
+    // move at each story position, and after some drawn moves, checking what each restart kept. A wait is never
+    // followed by a restart: it changes nothing a player did.
     private sealed class RestartSampler(GameHarness game, int chapter, ChapterPlay play, StoryPayments payments)
     {
         private readonly HashSet<string> tried = [];
