@@ -41,6 +41,22 @@ public static class TreatWoundTemplate
     /// <summary>The step of the dish, the one thing of the scene that is dragged itself.</summary>
     public const int DishStep = 10;
 
+    private const string SkirtPlace = "SkirtPlace";
+    private const string FacePlace = "FacePlace";
+    private const string StandPlace = "StandPlace";
+    private const string LegPlace = "LegPlace";
+    private const string WoundPlace = "WoundPlace";
+
+    /// <summary>Name of the place where the tool of <paramref name="step"/> is let go: on Mom, by her, or on the burn.</summary>
+    public static string PlaceOf(int step) => step switch
+    {
+        0 => SkirtPlace,
+        1 => FacePlace,
+        2 => StandPlace,
+        13 => LegPlace,
+        _ => WoundPlace,
+    };
+
     private const string Art = "Sprites/TreatWound/";
     private static readonly Vector2 Burn = new(0f, 250f);
 
@@ -84,10 +100,10 @@ public static class TreatWoundTemplate
         screen.baozhaObj = Add(ui, view, "BandageLeg", new Vector2(90f, 60f), new Vector2(-40f, -430f));
         screen.tangshanggaoObj = Add(ui, view, "Ointment", new Vector2(110f, 110f), new Vector2(70f, -400f), "ointment");
         return new WholePlaces(
-            ui.Node(view, "SkirtPlace", new Vector2(220f, 260f), new Vector2(-60f, -365f)).Transform,
-            ui.Node(view, "FacePlace", new Vector2(170f, 160f), new Vector2(-60f, -40f)).Transform,
-            ui.Node(view, "StandPlace", new Vector2(200f, 280f), new Vector2(260f, 0f)).Transform,
-            ui.Node(view, "LegPlace", new Vector2(240f, 200f), new Vector2(-40f, -420f)).Transform);
+            ui.Node(view, SkirtPlace, new Vector2(220f, 260f), new Vector2(-60f, -365f)).Transform,
+            ui.Node(view, FacePlace, new Vector2(170f, 160f), new Vector2(-60f, -40f)).Transform,
+            ui.Node(view, StandPlace, new Vector2(200f, 280f), new Vector2(260f, 0f)).Transform,
+            ui.Node(view, LegPlace, new Vector2(240f, 200f), new Vector2(-40f, -420f)).Transform);
     }
 
     // The close-up of the leg; returns the place on the burn that the close-up's tools are dragged to.
@@ -100,7 +116,7 @@ public static class TreatWoundTemplate
         ui.Image(view, "Leg", Art + "Leg", new Vector2(900f, 560f), burn);
         BuildBurnLooks(ui, view, screen, burn);
         BuildDish(ui, view, screen);
-        return ui.Node(view, "WoundPlace", new Vector2(480f, 340f), burn).Transform;
+        return ui.Node(view, WoundPlace, new Vector2(480f, 340f), burn).Transform;
     }
 
     // The burn's looks and the treatments' pictures over it. The burnt skin is lifted off the untreated look; the

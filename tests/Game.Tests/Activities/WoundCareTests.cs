@@ -84,7 +84,7 @@ public sealed class WoundCareTests
         var entry = game.Driver.Find(TreatWoundItem.EntryName(id));
         var icon = entry.GetComponent<TreatWoundItem>()!.icon;
         var home = icon.Transform.LocalPosition;
-        var to = onItsPlace ? HeadlessHost.CentreOf(game.Driver.Find(PlaceOf(toolStep))) : new System.Numerics.Vector2(540f, 420f);
+        var to = onItsPlace ? HeadlessHost.CentreOf(game.Driver.Find(TreatWoundTemplate.PlaceOf(toolStep))) : new System.Numerics.Vector2(540f, 420f);
 
         game.Driver.Drag(HeadlessHost.CentreOf(icon.GameObject), to);
 
@@ -223,7 +223,7 @@ public sealed class WoundCareTests
         var home = item.icon.Transform.LocalPosition;
 
         game.Driver.Press(HeadlessHost.CentreOf(item.icon.GameObject));
-        game.Driver.MoveTo(HeadlessHost.CentreOf(game.Driver.Find(PlaceOf(0))));
+        game.Driver.MoveTo(HeadlessHost.CentreOf(game.Driver.Find(TreatWoundTemplate.PlaceOf(0))));
         Assert.True(item.selectImage.ActiveSelf);
         game.Host.Application.IsPaused = true;
         game.Driver.Frames(1);
@@ -297,15 +297,6 @@ public sealed class WoundCareTests
 
         var (id, _) = TreatWoundTemplate.Tools.Single(t => t.Step == step);
         var icon = game.Driver.Find(TreatWoundItem.EntryName(id)).GetComponent<TreatWoundItem>()!.icon;
-        game.Driver.Drag(HeadlessHost.CentreOf(icon.GameObject), HeadlessHost.CentreOf(game.Driver.Find(PlaceOf(step))));
+        game.Driver.Drag(HeadlessHost.CentreOf(icon.GameObject), HeadlessHost.CentreOf(game.Driver.Find(TreatWoundTemplate.PlaceOf(step))));
     }
-
-    private static string PlaceOf(int step) => step switch
-    {
-        0 => "SkirtPlace",
-        1 => "FacePlace",
-        2 => "StandPlace",
-        13 => "LegPlace",
-        _ => "WoundPlace",
-    };
 }

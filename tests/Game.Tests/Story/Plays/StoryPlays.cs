@@ -212,9 +212,6 @@ internal static partial class StoryPlays
         });
     }
 
-    // A play that is one scripted run through the chapter from its start.
-    private static ChapterPlay Scripted(string name, Action<GameHarness> play) => game => new Move(name, () => play(game));
-
     // The opening's next obvious move.
     private static Move? NextObviousMove(GameHarness game) =>
         QuitAnywhereTests.NextMove(game) is { } move ? new Move(move.Name, move.Move) : null;
