@@ -2,7 +2,6 @@ using System.Numerics;
 using PancakeStall.Engine.Rendering;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
-using PancakeStall.Game.UI;
 using PancakeStall.Game.UI.Popup;
 
 namespace PancakeStall.Game.Templates;
@@ -94,15 +93,14 @@ public static class ShopParts
     /// <summary>
     /// The lock cover: a shade over the whole row that takes its taps, with a badge naming the stall level needed.
     /// Put the badge over the buy button it stands for, so that nothing half-hidden peeks out around it and the price
-    /// above stays readable; <paramref name="badgeSize"/> is that button's size when it is not the usual one. The badge
-    /// is as large as a video button at the top of its pulse, so that a pulsing button under it never shows a rim.
-    /// Returns the cover and the badge's text.
+    /// above stays readable; <paramref name="badgeSize"/> is that button's size when it is not the usual one. Returns
+    /// the cover and the badge's text.
     /// </summary>
     public static (GameObject Cover, Text Text) Lock(Ui ui, GameObject row, Vector2 size, Vector2 badgeAt, Color? shade = null, Vector2? badgeSize = null)
     {
         var cover = ui.Node(row, LockCover, size);
         ui.Rect(cover, "Shade", size, Vector2.Zero, shade ?? Style.LockOverlay, 32f, takesTaps: true);
-        var pill = (badgeSize ?? LockBadgeSize) * VideoButtonDoScale.PulseScale;
+        var pill = badgeSize ?? LockBadgeSize;
         var badge = ui.Node(cover, "Badge", pill, badgeAt);
         ui.Rect(badge, "Pill", pill, Vector2.Zero, Style.AlertPill, pill.Y / 2f);
         ui.Image(badge, "LockIcon", LockIcon, new Vector2(50f, 60f), new Vector2(-88f, 0f));
