@@ -19,6 +19,9 @@ public static class ShopParts
     /// <summary>The check mark of an owned or worn item.</summary>
     public const string CheckIcon = "Sprites/UI/Check";
 
+    /// <summary>Object name of a shop's scrolling list of rows, under its panel.</summary>
+    public const string ListName = "List";
+
     private const string LockIcon = "Sprites/UI/Lock";
 
     /// <summary>Size of a lock cover's badge: that of a row's buy button, which it sits on.</summary>
@@ -45,7 +48,7 @@ public static class ShopParts
 
     /// <summary>The shop's scrolling list, <paramref name="height"/> high around <paramref name="y"/>; returns the content the rows go in.</summary>
     public static GameObject List(Ui ui, GameObject panel, float height, float y) =>
-        ui.ScrollList(panel, "List", new Vector2(ListWidth, height), new Vector2(0f, y), ListSpacing);
+        ui.ScrollList(panel, ListName, new Vector2(ListWidth, height), new Vector2(0f, y), ListSpacing);
 
     /// <summary>A row card: a cream face with a soft shadow.</summary>
     public static GameObject Row(Ui ui, string name, Vector2 size)
