@@ -52,7 +52,7 @@ public static class PuzzleTemplate
     {
         var root = ui.Screen("MinigamePuzzleUI");
         var screen = PopupChrome.Attach(root, new MinigamePuzzleUI());
-        var panel = ui.TitledPanel(root, "Panel", Texts.PuzzleTitle, new Vector2(1000f, 1500f), new Vector2(0f, -20f), screen.Close);
+        var panel = ui.TitledPanel(root, "Panel", Texts.PuzzleTitle, new Vector2(1000f, 1600f), Vector2.Zero, screen.Close);
         panel.GetChild(panel.ChildCount - 1).Name = CloseButton;
         BuildPicture(ui, panel);
         BuildTable(ui, panel, screen);

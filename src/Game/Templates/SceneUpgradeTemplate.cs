@@ -47,7 +47,7 @@ public static class SceneUpgradeTemplate
         icon.PreserveAspect = true;
         screen.icon = icon;
         screen.nameText = ui.Text(panel, "Name", string.Empty, new Vector2(760f, 70f), new Vector2(0f, -60f), Style.Name.Sized(52f));
-        screen.incomeText = ui.Text(panel, "Income", string.Empty, new Vector2(760f, 60f), new Vector2(0f, -135f), Style.Light.In(Style.Coral));
+        screen.incomeText = ui.Text(panel, "Income", string.Empty, new Vector2(760f, 60f), new Vector2(0f, -135f), Style.Light.In(Style.Violet));
     }
 
     // The three buttons in one place, of which the screen shows one: buy, not enough money, and the maxed mark.

@@ -167,11 +167,11 @@ public static class TreatWoundTemplate
     // The countdown and the task, the close button and the two video buttons.
     private static void BuildTop(Ui ui, GameObject root, TreatWoundUI screen)
     {
-        screen.timerText = ActivityParts.Pill(ui, root, "Timer", new Vector2(300f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
+        screen.timerText = ActivityParts.Pill(ui, root, "Timer", new Vector2(260f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
         ui.Text(root, "Task", Texts.WoundTask, new Vector2(900f, 60f), new Vector2(0f, 770f), Style.Name.Sized(40f));
         ui.CloseButton(root, new Vector2(470f, 880f), screen.Close, CloseButton);
-        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-380f, 860f), Style.VideoButton.Sized(42f), screen.OnAddTimerClick);
-        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(250f, 860f), Style.VideoButton.Sized(42f), screen.OnTip);
+        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-370f, 860f), Style.VideoButton.Sized(42f), screen.OnAddTimerClick);
+        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(290f, 860f), Style.VideoButton.Sized(42f), screen.OnTip);
     }
 
     // The tool bar: the grid the screen fills with one entry per tool, and the tools with the place each is dragged to.
@@ -210,7 +210,7 @@ public static class TreatWoundTemplate
         ui.Rect(entry, "Frame", new Vector2(130f, 138f), new Vector2(0f, 50f), Style.Cream, 28f);
         var icon = ui.Image(entry, "Icon", null, new Vector2(120f, 120f), new Vector2(0f, 50f), takesTaps: true);
         icon.PreserveAspect = true;
-        var name = ui.Text(entry, "Name", string.Empty, new Vector2(142f, 96f), new Vector2(0f, -76f), Style.Name.Sized(32f).Wrapped);
+        var name = ui.Text(entry, "Name", string.Empty, new Vector2(142f, 96f), new Vector2(0f, -76f), Style.Name.Sized(28f).Wrapped);
         name.VerticalAlign = VerticalAlign.Top;
         entry.AddComponent(new TreatWoundItem { icon = icon, nameText = name, selectImage = select.GameObject });
         return entry;
