@@ -13,7 +13,10 @@ namespace PancakeStall.Engine.RaylibBackend;
 /// are a darker shade of the background, and nothing is drawn over them. Round corners are cut from a smooth disc
 /// texture, so that their edges stay soft without multisampling.
 /// </summary>
-public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRenderer
+/// <param name="window">The window drawn into.</param>
+/// <param name="fonts">The faces texts are drawn in.</param>
+/// <param name="mipmaps">Where the renderer's own textures get their mipmaps; without one the driver makes them.</param>
+public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts, MipmapCache? mipmaps = null) : IRenderer
 {
     private const int DiscRadius = 128;
 
@@ -21,7 +24,7 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
     public static readonly RayColor BarColor = new(222, 178, 140, 255);
 
     private readonly List<(int X, int Y, int Width, int Height)> clips = [];
-    private readonly Texture2D disc = MakeDisc();
+    private readonly Texture2D disc = MakeDisc(mipmaps ?? new MipmapCache(null));
     private Letterbox letterbox;
     private string? screenshotPath;
 
@@ -268,7 +271,7 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
             color);
 
     // A white disc whose edge fades over one texel, with mipmaps so that small corners stay smooth too.
-    private static unsafe Texture2D MakeDisc()
+    private static unsafe Texture2D MakeDisc(MipmapCache mipmaps)
     {
         const int side = 2 * DiscRadius;
         var image = Raylib.GenImageColor(side, side, new RayColor(255, 255, 255, 0));
@@ -282,9 +285,8 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
             }
         }
 
-        var texture = Raylib.LoadTextureFromImage(image);
+        var texture = mipmaps.Upload(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
