@@ -4,7 +4,7 @@
 #   - drawing: the yardstick's 300 turning sprites and 100 texts (with and without multisampling), and the real stall
 #     in the window, left alone and tapped 11 times a second: wall and processor time per frame as the difference
 #     between a long and a short stay on the stall (so that start-up and the walk there cancel out);
-#   - memory in use at the end of the yardstick's 660 frames and at the end of the long stay on the stall;
+#   - the most memory in use over the yardstick's 660 frames and over the long stay on the stall (660 frames and more);
 #   - start-up: process start to the first frame presented, as a whole process of one frame: the game's first start
 #     on a machine (no mipmaps kept yet) and its later starts.
 # Extra arguments go to the game (e.g. --msaa on). Needs xvfb-run unless DISPLAY is set.
@@ -24,7 +24,7 @@ trap 'rm -rf "$work"' EXIT
 export XDG_CACHE_HOME="$work/cache"
 sprite="$(pwd)/assets/Sprites/Stall/Pancake.png"
 
-# Runs a command; prints its wall seconds, processor seconds and the memory it last held in MiB (both sampled every
+# Runs a command; prints its wall seconds, processor seconds and the most memory it held in MiB (both sampled every
 # 0.1 s while it runs, so the last tenth of a second is missed).
 measure() {
     local start end rss=0 cpu=0 now ticks
@@ -34,7 +34,7 @@ measure() {
     local pid=$!
     while kill -0 "$pid" 2>/dev/null; do
         now=$(awk '/VmRSS/ { print int($2 / 1024) }' "/proc/$pid/status" 2>/dev/null || true)
-        [[ -n "$now" && "$now" != 0 ]] && rss=$now
+        [[ -n "$now" ]] && ((now > rss)) && rss=$now
         now=$(awk -v t="$ticks" '{ print ($14 + $15) / t }' "/proc/$pid/stat" 2>/dev/null || true)
         [[ -n "$now" ]] && cpu=$now
         sleep 0.1
@@ -55,9 +55,9 @@ starts() {
 }
 
 read -r _ _ rss < <(measure "$out/bare/BareRaylib" 600 --sprite "$sprite")
-echo "$(grep bare "$work/out"); memory in use at the end ${rss} MiB"
+echo "$(grep bare "$work/out"); most memory in use ${rss} MiB"
 read -r _ _ rss < <(measure "$out/bare/BareRaylib" 600 --msaa --sprite "$sprite")
-echo "$(grep bare "$work/out"); memory in use at the end ${rss} MiB"
+echo "$(grep bare "$work/out"); most memory in use ${rss} MiB"
 echo "bare raylib: process start to first frame (whole process, one frame): $(starts "$out/bare/BareRaylib" 1 --sprite "$sprite")"
 read -r wall _ < <(measure "$out/game/PancakeStall" --data-dir "$work/first" --frames 1 "$@")
 echo "game: process start to first frame (whole process, one frame), first start on the machine: ${wall} s"
@@ -79,7 +79,7 @@ stay() {
     read -r wall1 cpu1 _ < <(measure "$out/game/PancakeStall" --data-dir "$work/short-$what" --seconds-per-frame 0.0166667 --play "$work/short.play" "$@")
     read -r wall2 cpu2 rss < <(measure "$out/game/PancakeStall" --data-dir "$work/long-$what" --seconds-per-frame 0.0166667 --play "$work/long.play" "$@")
     awk -v what="$what" -v c1="$cpu1" -v c2="$cpu2" -v w1="$wall1" -v w2="$wall2" -v rss="$rss" 'BEGIN {
-        printf "game: the stall in the window, %s: %.2f ms wall (%.1f fps), %.2f ms processor per frame (600 frames, 60 fps cap); memory in use at the end %d MiB\n",
+        printf "game: the stall in the window, %s: %.2f ms wall (%.1f fps), %.2f ms processor per frame (600 frames, 60 fps cap); most memory in use %d MiB\n",
             what, (w2 - w1) * 1000 / 600, 600 / (w2 - w1), (c2 - c1) * 1000 / 600, rss }'
 }
 

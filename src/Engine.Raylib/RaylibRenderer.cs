@@ -56,7 +56,6 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts, Mipma
         InFrame = true;
         Raylib.ClearBackground(BarColor);
         var (topLeft, size) = letterbox.CanvasArea;
-        Raylib.DrawRectangleV(topLeft, size, ToRaylib(clear));
 
         // Nothing the game draws reaches the bars: every frame is clipped to the canvas, and each clip the game pushes
         // lies inside it.
@@ -64,8 +63,22 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts, Mipma
         var y0 = (int)MathF.Floor(topLeft.Y);
         var canvas = (x0, y0, (int)MathF.Ceiling(topLeft.X + size.X) - x0, (int)MathF.Ceiling(topLeft.Y + size.Y) - y0);
         clips.Add(canvas);
-        Apply(canvas);
+        var fill = ToRaylib(clear);
+        if (fill.A == 255 && OnWholePixels(topLeft) && OnWholePixels(size))
+        {
+            // Clearing the canvas's pixels gives what a quad over them would, and costs a software renderer far less
+            // than shading a whole window of pixels.
+            Apply(canvas);
+            Raylib.ClearBackground(fill);
+        }
+        else
+        {
+            Raylib.DrawRectangleV(topLeft, size, fill);
+            Apply(canvas);
+        }
     }
+
+    private static bool OnWholePixels(Vector2 v) => v.X == MathF.Floor(v.X) && v.Y == MathF.Floor(v.Y);
 
     /// <inheritdoc/>
     public void Draw(in Quad quad)
