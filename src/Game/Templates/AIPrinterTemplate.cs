@@ -81,7 +81,21 @@ public static class AIPrinterTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("AIPrinterUI");
-        AIPrinterUI screen = null!;
+        var screen = PopupChrome.Attach(root, new AIPrinterUI());
+        BuildRoom(ui, root);
+        BuildPrintArea(ui, root, screen);
+        BuildPiggy(ui, root, screen);
+        BuildAutoButton(ui, root, screen);
+        BuildTapTip(ui, root, screen);
+        BuildFootButtons(ui, root, screen);
+        BuildHeader(ui, root, screen.Close);
+        BuildPanels(ui, root, screen);
+        return root;
+    }
+
+    // The striped wall, which takes the taps that miss the controls, and the desk.
+    private static void BuildRoom(Ui ui, GameObject root)
+    {
         ui.Rect(root, "Wall", Canvas.ReferenceSize, Vector2.Zero, Style.Cream, takesTaps: true);
         for (var i = 0; i < 7; i++)
         {
@@ -90,70 +104,48 @@ public static class AIPrinterTemplate
 
         ui.Rect(root, "Desk", new Vector2(1080f, 600f), new Vector2(0f, -660f), Style.Peach);
         ui.Rect(root, "DeskEdge", new Vector2(1080f, 24f), new Vector2(0f, -372f), Style.Batter);
+    }
 
-        var print = BuildPrintArea(ui, root);
-        var (_, pigText, pigFull) = BuildPiggy(ui, root, () => screen.PigGetMoneyClick());
-        var (auto, timer, timerText) = BuildAutoButton(ui, root, () => screen.AutoButtonClick());
-
+    // The hint to tap the machine, shown while the player waits too long.
+    private static void BuildTapTip(Ui ui, GameObject root, AIPrinterUI screen)
+    {
         var tip = ui.Node(root, "CilckTip", new Vector2(520f, 96f), new Vector2(0f, -610f));
         ui.Rect(tip, "Pill", new Vector2(520f, 96f), Vector2.Zero, Style.AlertPill, 48f);
         ui.Image(tip, "Finger", Chrome.Finger, new Vector2(70f, 70f), new Vector2(-200f, 0f));
         ui.Text(tip, "Label", Texts.PrinterTapHint, new Vector2(380f, 70f), new Vector2(40f, 0f), Style.Light);
         tip.SetActive(false);
-
-        GameObject printers = null!;
-        GameObject gallery = null!;
-        ui.Button(root, GalleryButton, Texts.PrinterGallery, new Vector2(420f, 130f), new Vector2(-240f, -800f), Style.MainButton, () =>
-        {
-            gallery.SetActive(true);
-            screen.AddPic();
-        });
-        var printersButton = ui.Button(root, PrintersButton, Texts.PrinterList, new Vector2(420f, 130f), new Vector2(240f, -800f), Style.ClaimButton, () =>
-        {
-            AudioController.Instance.PlaySFX(SfxType.click);
-            printers.SetActive(true);
-        });
-        BuildHeader(ui, root, () => screen.Close());
-
-        // The panels lie over everything; each is opened by its control above and closed by its own.
-        printers = BuildPrinterList(ui, root);
-        (gallery, var picParent, var galleryEmpty) = BuildGallery(ui, root);
-        var (large, largeImage) = BuildLargePicture(ui, root);
-        var pigPanel = BuildPigPanel(ui, root, () => screen.NormalPigMoneyClick(), () => screen.VideoPigMoneyClick());
-        var autoPanel = BuildAutoPanel(ui, root, () => screen.AutoPrinterClick());
-
-        screen = PopupChrome.Attach(root, new AIPrinterUI
-        {
-            pic = print.Picture,
-            printer = print.Head,
-            headSprite = print.HeadSprite,
-            paperWindow = print.Window,
-            paperOrigin = print.Origin,
-            machine = print.Machine,
-            machineBody = print.Body,
-            CilckTip = tip,
-            picParent = picParent,
-            galleryEmpty = galleryEmpty,
-            autoBtn = auto,
-            autoTimer = timer,
-            autoTimerText = timerText,
-            pigText = pigText,
-            pigFullIcon = pigFull,
-            pigGetMoneyPanel = pigPanel,
-            autoPrintPanel = autoPanel,
-            showPicPanel = large,
-            showPicPanelImage = largeImage,
-            printerPanel = printers,
-            newPrinter = printersButton.GameObject,
-        });
-        return root;
+        screen.CilckTip = tip;
     }
 
-    private sealed record PrintArea(Image Picture, RectTransform Head, RectTransform HeadSprite, RectTransform Window, RectTransform Origin, RectTransform Machine, RectTransform Body);
+    // The gallery and printer-list buttons at the foot; the panels they open are built last, over everything.
+    private static void BuildFootButtons(Ui ui, GameObject root, AIPrinterUI screen)
+    {
+        ui.Button(root, GalleryButton, Texts.PrinterGallery, new Vector2(420f, 130f), new Vector2(-240f, -800f), Style.MainButton, () =>
+        {
+            screen.galleryPanel.SetActive(true);
+            screen.AddPic();
+        });
+        var printers = ui.Button(root, PrintersButton, Texts.PrinterList, new Vector2(420f, 130f), new Vector2(240f, -800f), Style.ClaimButton, () =>
+        {
+            AudioController.Instance.PlaySFX(SfxType.click);
+            screen.printerPanel.SetActive(true);
+        });
+        screen.newPrinter = printers.GameObject;
+    }
+
+    // The panels lie over everything; each is opened by its control above and closed by its own.
+    private static void BuildPanels(Ui ui, GameObject root, AIPrinterUI screen)
+    {
+        screen.printerPanel = BuildPrinterList(ui, root);
+        (screen.galleryPanel, screen.picParent, screen.galleryEmpty) = BuildGallery(ui, root);
+        (screen.showPicPanel, screen.showPicPanelImage) = BuildLargePicture(ui, root);
+        screen.pigGetMoneyPanel = BuildPigPanel(ui, root, screen.NormalPigMoneyClick, screen.VideoPigMoneyClick);
+        screen.autoPrintPanel = BuildAutoPanel(ui, root, screen.AutoPrinterClick);
+    }
 
     // The paper shows through a window that ends at the machine's slot; the picture inside it keeps the printing
     // area's origin, so that the screen places the paper and the head in the area's own coordinates.
-    private static PrintArea BuildPrintArea(Ui ui, GameObject root)
+    private static void BuildPrintArea(Ui ui, GameObject root, AIPrinterUI screen)
     {
         var area = ui.Node(root, "PrintArea", new Vector2(1000f, 1200f), PrintOrigin);
         ui.Rect(area, "PostLeft", new Vector2(34f, 420f), new Vector2(-430f, 60f), Style.Toasted, 17f);
@@ -163,20 +155,25 @@ public static class AIPrinterTemplate
         var window = ui.Node(area, "PaperWindow", new Vector2(560f, 1000f));
         window.Transform.Pivot = new Vector2(0.5f, 0f);
         window.AddComponent<Mask>();
+        screen.paperWindow = window.Transform;
         var origin = ui.Node(window, "PaperOrigin", Vector2.Zero);
+        screen.paperOrigin = origin.Transform;
         var picture = ui.Image(origin, "Picture", null, new Vector2(500f, 750f), new Vector2(0f, -165f));
         picture.PreserveAspect = false;
         picture.GameObject.AddComponent(new GridLayout { Columns = 1, CellSize = new Vector2(500f, 750f) });
+        screen.pic = picture;
 
         var machine = ui.Node(area, "Machine", new Vector2(880f, 20f));
         var body = ui.Image(machine, MachineName, Machine, new Vector2(880f, 360f), new Vector2(0f, -160f), takesTaps: true);
         body.GameObject.Tag = Tags.Printer;
         body.GameObject.AddComponent<ImageClickDetector>();
         ui.Image(machine, "Slot", Slot, new Vector2(640f, 70f), new Vector2(0f, 0f));
+        screen.machine = machine.Transform;
+        screen.machineBody = body.Transform;
 
         var head = ui.Node(area, "PrintHead", new Vector2(10f, 10f), new Vector2(-250f, 110f));
-        var headSprite = ui.Image(head, "HeadSprite", Head, new Vector2(140f, 160f), new Vector2(0f, 90f));
-        return new PrintArea(picture, head.Transform, headSprite.Transform, window.Transform, origin.Transform, machine.Transform, body.Transform);
+        screen.printer = head.Transform;
+        screen.headSprite = ui.Image(head, "HeadSprite", Head, new Vector2(140f, 160f), new Vector2(0f, 90f)).Transform;
     }
 
     private static void BuildHeader(Ui ui, GameObject root, Action close)
@@ -189,23 +186,25 @@ public static class AIPrinterTemplate
         ui.CloseButton(header, new Vector2(460f, 0f), close);
     }
 
-    private static (Button Button, Text Amount, GameObject Full) BuildPiggy(Ui ui, GameObject root, Action onClick)
+    // The piggy bank, which opens its collect panel when full.
+    private static void BuildPiggy(Ui ui, GameObject root, AIPrinterUI screen)
     {
         var piggy = ui.Node(root, PiggyButton, new Vector2(260f, 330f), new Vector2(-395f, 560f));
         var face = ui.Rect(piggy, "Face", new Vector2(260f, 330f), Vector2.Zero, new Color(1f, 1f, 1f, 0.55f), 40f, takesTaps: true);
         ui.Image(piggy, "Empty", PiggyEmpty, new Vector2(230f, 200f), new Vector2(0f, 50f));
         var full = ui.Image(piggy, "Full", PiggyFull, new Vector2(230f, 200f), new Vector2(0f, 50f)).GameObject;
         full.SetActive(false);
+        screen.pigFullIcon = full;
         ui.Rect(piggy, "Pill", new Vector2(230f, 72f), new Vector2(0f, -110f), Style.AlertPill, 36f);
         ui.Image(piggy, "Coin", Chrome.Coin, new Vector2(48f, 48f), new Vector2(-80f, -110f));
-        var amount = ui.Text(piggy, "PigText", string.Empty, new Vector2(150f, 60f), new Vector2(20f, -110f), Style.Light.Sized(40f).In(Style.Coin));
+        screen.pigText = ui.Text(piggy, "PigText", string.Empty, new Vector2(150f, 60f), new Vector2(20f, -110f), Style.Light.Sized(40f).In(Style.Coin));
         var button = piggy.AddComponent<Button>();
         button.TargetGraphic = face;
-        button.OnClick.AddTemplateAction(onClick);
-        return (button, amount, full);
+        button.OnClick.AddTemplateAction(screen.PigGetMoneyClick);
     }
 
-    private static (Button Button, GameObject Timer, Text TimerText) BuildAutoButton(Ui ui, GameObject root, Action onClick)
+    // The auto-print clock, which opens the auto-print panel, with the countdown of a bought run.
+    private static void BuildAutoButton(Ui ui, GameObject root, AIPrinterUI screen)
     {
         var auto = ui.Node(root, AutoButton, new Vector2(260f, 330f), new Vector2(395f, 560f));
         var face = ui.Rect(auto, "Face", new Vector2(260f, 330f), Vector2.Zero, new Color(1f, 1f, 1f, 0.55f), 40f, takesTaps: true);
@@ -213,12 +212,13 @@ public static class AIPrinterTemplate
         ui.Text(auto, "Caption", Texts.AutoPrintTitle, new Vector2(240f, 60f), new Vector2(0f, -110f), Style.Name.Sized(40f));
         var timer = ui.Node(auto, "AutoTimer", new Vector2(230f, 72f), new Vector2(0f, -110f));
         ui.Rect(timer, "Pill", new Vector2(230f, 72f), Vector2.Zero, Style.Violet, 36f);
-        var text = ui.Text(timer, "AutoTimerText", string.Empty, new Vector2(200f, 60f), Vector2.Zero, Style.Light.Sized(44f));
+        screen.autoTimerText = ui.Text(timer, "AutoTimerText", string.Empty, new Vector2(200f, 60f), Vector2.Zero, Style.Light.Sized(44f));
         timer.SetActive(false);
+        screen.autoTimer = timer;
         var button = auto.AddComponent<Button>();
         button.TargetGraphic = face;
-        button.OnClick.AddTemplateAction(onClick);
-        return (button, timer, text);
+        button.OnClick.AddTemplateAction(screen.AutoButtonClick);
+        screen.autoBtn = button;
     }
 
     // A full-screen shade that takes the taps around a panel.
@@ -250,28 +250,18 @@ public static class AIPrinterTemplate
     {
         var size = new Vector2(920f, 230f);
         var row = ui.Node(list, data.printerID, size);
-        AIPrinterItem item = null!;
+        var item = row.AddComponent(new AIPrinterItem { printerID = index, printerPanel = panel });
         ui.Rect(row, "Shadow", size, new Vector2(0f, -6f), Style.Shadow, 32f);
         ui.Rect(row, "Face", size, Vector2.Zero, Style.Cream, 32f);
         ui.Rect(row, "IconTile", new Vector2(190f, 190f), new Vector2(-345f, 0f), Style.Peach, 30f);
         var icon = ui.Image(row, "Icon", null, new Vector2(170f, 170f), new Vector2(-345f, 0f));
         icon.PreserveAspect = true;
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(440f, 60f), new Vector2(-20f, 62f), Style.Name.Sized(46f).Left);
-        var count = ui.Text(row, "Count", string.Empty, new Vector2(440f, 48f), new Vector2(-20f, 2f), Style.Caption.Sized(40f).Left);
-        var state = ui.Text(row, "State", string.Empty, new Vector2(440f, 46f), new Vector2(-20f, -58f), Style.Amount.Sized(Style.SmallSize).Left);
-        var use = ui.Button(row, UseButton, Texts.PrinterUse, new Vector2(200f, 100f), new Vector2(330f, 0f), Style.ClaimButton, () => item.Equip());
-        var unlock = ui.Button(row, UnlockButton, Texts.PrinterUnlock, new Vector2(220f, 100f), new Vector2(325f, 0f), Style.VideoButton.Sized(38f), () => item.Buy());
-        item = row.AddComponent(new AIPrinterItem
-        {
-            printerID = index,
-            printerPanel = panel,
-            icon = icon,
-            getButton = unlock.GameObject,
-            equipButton = use.GameObject,
-            nameText = name,
-            countText = count,
-            curText = state,
-        });
+        item.icon = icon;
+        item.nameText = ui.Text(row, "Name", string.Empty, new Vector2(440f, 60f), new Vector2(-20f, 62f), Style.Name.Sized(46f).Left);
+        item.countText = ui.Text(row, "Count", string.Empty, new Vector2(440f, 48f), new Vector2(-20f, 2f), Style.Caption.Sized(40f).Left);
+        item.curText = ui.Text(row, "State", string.Empty, new Vector2(440f, 46f), new Vector2(-20f, -58f), Style.Amount.Sized(Style.SmallSize).Left);
+        item.equipButton = ui.Button(row, UseButton, Texts.PrinterUse, new Vector2(200f, 100f), new Vector2(330f, 0f), Style.ClaimButton, item.Equip).GameObject;
+        item.getButton = ui.Button(row, UnlockButton, Texts.PrinterUnlock, new Vector2(220f, 100f), new Vector2(325f, 0f), Style.VideoButton.Sized(38f), item.Buy).GameObject;
     }
 
     private static (GameObject Panel, RectTransform Pictures, GameObject Empty) BuildGallery(Ui ui, GameObject root)

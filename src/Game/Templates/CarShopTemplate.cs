@@ -34,42 +34,37 @@ public static class CarShopTemplate
 
     private static GameObject Build(Ui ui)
     {
-        var root = ui.Screen("CarShopUI");
-        CarShopUI screen = null!;
-        var panel = ui.TitledPanel(root, "Panel", Texts.CarShopTitle, new Vector2(1000f, 1560f), new Vector2(0f, -20f), () => screen.Close());
-        var total = ShopParts.TotalBox(ui, panel, TotalBonus, Texts.CarBonusLabel, TapBonusIcon, Style.Coral, new Vector2(560f, 140f), new Vector2(0f, 545f));
-        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1220f), new Vector2(0f, -145f), 24f);
-        screen = PopupChrome.Attach(root, new CarShopUI { itemParent = list, incomeText = total });
+        var (root, screen, panel) = ShopParts.ShopScreen(ui, "CarShopUI", Texts.CarShopTitle, new CarShopUI());
+        screen.incomeText = ShopParts.TotalBox(ui, panel, TotalBonus, Texts.CarBonusLabel, TapBonusIcon, Style.Coral, new Vector2(560f, 140f), new Vector2(0f, 545f));
+        screen.itemParent = ShopParts.List(ui, panel, 1220f, -145f);
         return root;
     }
 
     private static GameObject BuildRow(Ui ui)
     {
         var row = ShopParts.Row(ui, "CarShopItem", RowSize);
-        CarShopItem item = null!;
-        var icon = ShopParts.PictureTile(ui, row, new Vector2(300f, 200f), new Vector2(-295f, 0f));
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(310f, 60f), new Vector2(15f, 60f), Style.Name.Left);
-        ui.Image(row, "BonusIcon", TapBonusIcon, new Vector2(56f, 56f), new Vector2(-112f, -18f));
-        var bonus = ui.Text(row, "Bonus", string.Empty, new Vector2(220f, 60f), new Vector2(30f, -18f), Style.Light.Sized(48f).In(Style.Coral).Left);
-        ui.Text(row, "BonusLabel", Texts.ShopTapBonus, new Vector2(310f, 42f), new Vector2(15f, -74f), Style.Caption.Regular.Left);
-
-        var (priceTag, price) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
-        var buy = ui.Button(row, BuyButton, Texts.CarBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), Style.ClaimButton, () => item.OnCarGetClick());
-        var owned = ShopParts.OwnedMark(ui, row, OwnedMark, Texts.CarOwned, new Vector2(320f, 0f), new Vector2(250f, 96f));
-        var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(320f, -42f));
-
-        item = row.AddComponent(new CarShopItem
-        {
-            carNameTxt = name,
-            icon = icon,
-            descTxt = bonus,
-            getBtn = buy,
-            priceTxt = price,
-            priceTag = priceTag,
-            getedTxt = owned,
-            lockImage = cover,
-            lockLevelTxt = lockText,
-        });
+        var item = row.AddComponent(new CarShopItem());
+        BuildFacts(ui, row, item);
+        BuildPurchase(ui, row, item);
         return row;
+    }
+
+    // The car's picture, name and tap bonus.
+    private static void BuildFacts(Ui ui, GameObject row, CarShopItem item)
+    {
+        item.icon = ShopParts.PictureTile(ui, row, new Vector2(300f, 200f), new Vector2(-295f, 0f));
+        item.carNameTxt = ui.Text(row, "Name", string.Empty, new Vector2(310f, 60f), new Vector2(15f, 60f), Style.Name.Left);
+        ui.Image(row, "BonusIcon", TapBonusIcon, new Vector2(56f, 56f), new Vector2(-112f, -18f));
+        item.descTxt = ui.Text(row, "Bonus", string.Empty, new Vector2(220f, 60f), new Vector2(30f, -18f), Style.Light.Sized(48f).In(Style.Coral).Left);
+        ui.Text(row, "BonusLabel", Texts.ShopTapBonus, new Vector2(310f, 42f), new Vector2(15f, -74f), Style.Caption.Regular.Left);
+    }
+
+    // The price and buy button, the owned mark in their place, and the lock over them.
+    private static void BuildPurchase(Ui ui, GameObject row, CarShopItem item)
+    {
+        (item.priceTag, item.priceTxt) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
+        item.getBtn = ui.Button(row, BuyButton, Texts.CarBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), Style.ClaimButton, item.OnCarGetClick);
+        item.getedTxt = ShopParts.OwnedMark(ui, row, OwnedMark, Texts.CarOwned, new Vector2(320f, 0f), new Vector2(250f, 96f));
+        (item.lockImage, item.lockLevelTxt) = ShopParts.Lock(ui, row, RowSize, new Vector2(320f, -42f));
     }
 }

@@ -46,11 +46,21 @@ public static class ChallengeTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("ChallengeUI");
-        ChallengeUI screen = null!;
+        var screen = PopupChrome.Attach(root, new ChallengeUI());
         ui.Image(root, "Street", Street, Canvas.ReferenceSize, Vector2.Zero);
         var panel = ui.TitledPanel(root, "Panel", Texts.RaceTitle, new Vector2(1000f, 1560f), new Vector2(0f, -30f), null);
-        var goal = ui.Text(panel, "Goal", string.Empty, new Vector2(900f, 56f), new Vector2(0f, 600f), Style.Caption.Sized(Style.BodySize));
+        screen.goalText = ui.Text(panel, "Goal", string.Empty, new Vector2(900f, 56f), new Vector2(0f, 600f), Style.Caption.Sized(Style.BodySize));
+        BuildPlayerLane(ui, panel, screen);
+        BuildRivalLane(ui, panel, screen);
+        BuildBars(ui, panel, screen);
+        BuildBurst(ui, panel, screen);
+        screen.lockImage = BuildCover(ui, root, screen);
+        return root;
+    }
 
+    // Mia's lane, whose griddle takes her taps.
+    private static void BuildPlayerLane(Ui ui, GameObject panel, ChallengeUI screen)
+    {
         var mia = BuildLane(ui, panel, "PlayerLane", -LaneX, Style.Peach);
         ui.Image(mia.Header, "Portrait", MiaIcon, new Vector2(170f, 170f), Vector2.Zero);
         ui.Text(mia.Card, "Name", Texts.NameGirl, new Vector2(420f, 56f), new Vector2(0f, 215f), Style.Name.Sized(46f));
@@ -60,43 +70,38 @@ public static class ChallengeTemplate
         griddle.GameObject.Tag = Tags.Race;
         griddle.GameObject.AddComponent<ImageClickDetector>();
         ui.Text(mia.Card, "TapHint", Texts.RaceTapHint, new Vector2(420f, 48f), new Vector2(0f, -190f), Style.Light.Sized(Style.SmallSize).In(Style.Coral));
+        screen.pancakeListPlayer = mia.Stages;
+        screen.pancakePoolListPlayer = mia.Slots;
+        screen.capacityTextPlayer = mia.Pace;
+    }
 
+    // The rival's lane. The rival's picture stands at half its drawn size; its own size follows the sprite.
+    private static void BuildRivalLane(Ui ui, GameObject panel, ChallengeUI screen)
+    {
         var rival = BuildLane(ui, panel, "RivalLane", LaneX, new Color(0.48f, 0.36f, 1f, 0.16f));
-        // The rival's picture stands at half its drawn size; its own size follows the sprite.
         var stand = ui.Node(rival.Header, "Stand", new Vector2(240f, 600f), new Vector2(0f, -75f));
         stand.Transform.LocalScale = new Vector3(0.4f, 0.42f, 1f);
         var matchImage = ui.Image(stand, "RivalPicture", null, new Vector2(240f, 600f));
         matchImage.Transform.Pivot = new Vector2(0.5f, 0.15f);
-        var rivalName = ui.Text(rival.Card, "Name", string.Empty, new Vector2(420f, 56f), new Vector2(0f, 215f), Style.Name.Sized(46f));
+        screen.matchImage = matchImage;
+        screen.matchNameText = ui.Text(rival.Card, "Name", string.Empty, new Vector2(420f, 56f), new Vector2(0f, 215f), Style.Name.Sized(46f));
+        screen.pancakeListMatch = rival.Stages;
+        screen.pancakePoolListMatch = rival.Slots;
+        screen.capacityTextMatch = rival.Pace;
+    }
 
-        var playerBar = BuildBar(ui, panel, "PlayerBar", -500f, Style.Coral, fromEnd: false, MiaIcon);
-        var rivalBar = BuildBar(ui, panel, "RivalBar", -640f, Style.Violet, fromEnd: true, null);
+    private static void BuildBars(Ui ui, GameObject panel, ChallengeUI screen)
+    {
+        (screen.progressImagePlayer, screen.progressIconPlayer) = BuildBar(ui, panel, "PlayerBar", -500f, Style.Coral, fromEnd: false, MiaIcon);
+        (screen.progressImageMatch, screen.progressIconMatch) = BuildBar(ui, panel, "RivalBar", -640f, Style.Violet, fromEnd: true, null);
+    }
 
+    // The sparks of a finished pancake, hidden until one is.
+    private static void BuildBurst(Ui ui, GameObject panel, ChallengeUI screen)
+    {
         var burst = ui.Node(panel, "Burst", new Vector2(10f, 10f), new Vector2(0f, 200f));
-        var particle = burst.AddComponent<UIParticles>();
+        screen.particle = burst.AddComponent<UIParticles>();
         burst.SetActive(false);
-
-        var cover = BuildCover(ui, root, () => screen.StartChallenge(), () => screen.Close());
-
-        screen = PopupChrome.Attach(root, new ChallengeUI
-        {
-            lockImage = cover,
-            pancakeListPlayer = mia.Stages,
-            pancakePoolListPlayer = mia.Slots,
-            progressImagePlayer = playerBar.Fill,
-            progressIconPlayer = playerBar.Marker,
-            capacityTextPlayer = mia.Pace,
-            matchImage = matchImage,
-            pancakeListMatch = rival.Stages,
-            pancakePoolListMatch = rival.Slots,
-            progressImageMatch = rivalBar.Fill,
-            progressIconMatch = rivalBar.Marker,
-            capacityTextMatch = rival.Pace,
-            particle = particle,
-            goalText = goal,
-            matchNameText = rivalName,
-        });
-        return root;
     }
 
     private static Lane BuildLane(Ui ui, GameObject panel, string name, float x, Color tint)
@@ -141,14 +146,14 @@ public static class ChallengeTemplate
         return (bar, marker.Transform);
     }
 
-    private static GameObject BuildCover(Ui ui, GameObject root, Action start, Action back)
+    private static GameObject BuildCover(Ui ui, GameObject root, ChallengeUI screen)
     {
         var cover = ui.Node(root, CoverName, Canvas.ReferenceSize);
         ui.Rect(cover, "Shade", Canvas.ReferenceSize, Vector2.Zero, Style.LockOverlay, 0f, takesTaps: true);
         var card = ui.Panel(cover, "Card", new Vector2(760f, 420f), new Vector2(0f, -40f));
         ui.Text(card, "Hint", Texts.RaceTapHint, new Vector2(680f, 70f), new Vector2(0f, 110f), Style.Name.Sized(Style.TitleSize));
-        ui.Button(card, StartButton, Texts.RaceStart, new Vector2(420f, 140f), new Vector2(0f, -60f), Style.MainButton.Sized(60f), start);
-        ui.CloseButton(card, new Vector2(340f, 170f), back, BackButton);
+        ui.Button(card, StartButton, Texts.RaceStart, new Vector2(420f, 140f), new Vector2(0f, -60f), Style.MainButton.Sized(60f), screen.StartChallenge);
+        ui.CloseButton(card, new Vector2(340f, 170f), screen.Close, BackButton);
         return cover;
     }
 

@@ -48,31 +48,51 @@ public static class ChooseDressTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("ChooseDressUI");
-        ChooseDressUI? screen = null;
+        var screen = PopupChrome.Attach(root, new ChooseDressUI());
         ui.Image(root, "Wall", ActivityArt.Wall, Canvas.ReferenceSize, Vector2.Zero, Style.Cream).PreserveAspect = false;
         ui.Image(root, "Floor", ActivityArt.Floor, new Vector2(1080f, 640f), new Vector2(0f, -640f)).PreserveAspect = false;
+        BuildQuestion(ui, root, screen);
+        BuildOptions(ui, root, screen);
+        BuildFigures(ui, root, screen);
+        BuildGlove(ui, root, screen);
+        screen.completeBtn = ui.Button(root, CompleteButton, Texts.DressComplete, new Vector2(400f, 130f), new Vector2(250f, -760f), Style.ClaimButton.Sized(50f), screen.ShowGirl).GameObject;
+        return root;
+    }
 
+    // The question line, with the hint and close buttons above it.
+    private static void BuildQuestion(Ui ui, GameObject root, ChooseDressUI screen)
+    {
         var bubble = ui.Panel(root, "QuestionBubble", new Vector2(960f, 180f), new Vector2(0f, 700f));
-        var tip = ui.Text(bubble, "TipText", string.Empty, new Vector2(880f, 150f), Vector2.Zero, Style.Name.Sized(48f).Wrapped);
-        var hint = ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(-400f, 880f), Style.VideoButton.Sized(42f), () => screen!.ShowTip());
-        ui.CloseButton(root, new Vector2(470f, 880f), () => screen!.Leave(), CloseButton);
+        screen.tipText = ui.Text(bubble, "TipText", string.Empty, new Vector2(880f, 150f), Vector2.Zero, Style.Name.Sized(48f).Wrapped);
+        screen.tipBtn = ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(-400f, 880f), Style.VideoButton.Sized(42f), screen.ShowTip).GameObject;
+        ui.CloseButton(root, new Vector2(470f, 880f), screen.Leave, CloseButton);
+    }
 
+    // One pair of options for each question, hidden until the question comes.
+    private static void BuildOptions(Ui ui, GameObject root, ChooseDressUI screen)
+    {
         var pairs = new List<GameObject>();
         for (var q = 0; q < 4; q++)
         {
-            var question = q;
             var pair = ui.Node(root, "Options" + q, new Vector2(1000f, 140f), new Vector2(0f, 500f));
             var options = Texts.DressOptions[q];
             var rightX = RightOnRight[q] ? 250f : -250f;
-            ui.Button(pair, OptionName(q, true), options[0], new Vector2(470f, 130f), new Vector2(rightX, 0f), Style.MainButton.Sized(38f), () => screen!.ChooseItem(true));
-            ui.Button(pair, OptionName(q, false), options[1], new Vector2(470f, 130f), new Vector2(-rightX, 0f), Style.MainButton.Sized(38f), () => screen!.ChooseItem(false));
+            ui.Button(pair, OptionName(q, true), options[0], new Vector2(470f, 130f), new Vector2(rightX, 0f), Style.MainButton.Sized(38f), () => screen.ChooseItem(true));
+            ui.Button(pair, OptionName(q, false), options[1], new Vector2(470f, 130f), new Vector2(-rightX, 0f), Style.MainButton.Sized(38f), () => screen.ChooseItem(false));
             pair.SetActive(false);
             pairs.Add(pair);
         }
 
-        var sofa = ActivityParts.Standing(ui, root, "Sofa", ActivityArt.DressUpFolder + "Sofa", new Vector2(640f, 360f), new Vector2(0f, -520f));
+        screen.chooseItem = pairs;
+    }
+
+    // Mia in front of the sofa, and Mia dressed in her five parts at the same place.
+    private static void BuildFigures(Ui ui, GameObject root, ChooseDressUI screen)
+    {
+        screen.sofa = ActivityParts.Standing(ui, root, "Sofa", ActivityArt.DressUpFolder + "Sofa", new Vector2(640f, 360f), new Vector2(0f, -520f)).GameObject;
         var player = ActivityParts.Standing(ui, root, "Player", Paths.ClothFolder + Ids.DefaultCloth, FigureSize, FigureFeet);
         player.GameObject.AddComponent<HumanEffect>();
+        screen.player = player.GameObject;
         var girl = ui.Node(root, "Girl", FigureSize, FigureFeet + new Vector2(0f, FigureSize.Y / 2f));
         var parts = new List<GameObject>();
         foreach (var part in GirlParts)
@@ -80,28 +100,18 @@ public static class ChooseDressTemplate
             parts.Add(ui.Image(girl, part, ActivityArt.DressUpFolder + part, FigureSize, Vector2.Zero).GameObject);
         }
 
-        // Mia's hand on the viewer's right, where the glove goes.
-        var target = ui.Node(root, GloveTarget, new Vector2(170f, 170f), FigureFeet + new Vector2(88f, 197f));
+        screen.girl = girl;
+        screen.girlChooseItem = parts;
+    }
 
+    // The glove on its stool, and its drop place on Mia's hand on the viewer's right.
+    private static void BuildGlove(Ui ui, GameObject root, ChooseDressUI screen)
+    {
+        var target = ui.Node(root, GloveTarget, new Vector2(170f, 170f), FigureFeet + new Vector2(88f, 197f));
         ui.Rect(root, "Stool", new Vector2(200f, 40f), new Vector2(-380f, -780f), Style.Toasted, 16f);
         var holder = ui.Node(root, "GloveHolder", new Vector2(150f, 150f), new Vector2(-380f, -690f));
         var glove = ui.Image(holder, Glove, ActivityArt.DressUpFolder + "Glove", new Vector2(140f, 140f), Vector2.Zero, takesTaps: true);
-
-        var complete = ui.Button(root, CompleteButton, Texts.DressComplete, new Vector2(400f, 130f), new Vector2(250f, -760f), Style.ClaimButton.Sized(50f), () => screen!.ShowGirl());
-
-        screen = PopupChrome.Attach(root, new ChooseDressUI
-        {
-            tipText = tip,
-            player = player.GameObject,
-            sofa = sofa.GameObject,
-            girl = girl,
-            glove = holder,
-            completeBtn = complete.GameObject,
-            tipBtn = hint.GameObject,
-            chooseItem = pairs,
-            girlChooseItem = parts,
-        });
         glove.GameObject.AddComponent(new ChooseDressGlove { chooseDressUI = screen, targets = [target.Transform] });
-        return root;
+        screen.glove = holder;
     }
 }

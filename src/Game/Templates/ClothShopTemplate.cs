@@ -42,47 +42,44 @@ public static class ClothShopTemplate
 
     private static GameObject Build(Ui ui)
     {
-        var root = ui.Screen("ClothShopUI");
-        ClothShopUI screen = null!;
-        var panel = ui.TitledPanel(root, "Panel", Texts.ClothShopTitle, new Vector2(1000f, 1560f), new Vector2(0f, -20f), () => screen.Close());
-        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1400f), new Vector2(0f, -70f), 24f);
-        screen = PopupChrome.Attach(root, new ClothShopUI { itemParent = list });
+        var (root, screen, panel) = ShopParts.ShopScreen(ui, "ClothShopUI", Texts.ClothShopTitle, new ClothShopUI());
+        screen.itemParent = ShopParts.List(ui, panel, 1400f, -70f);
         return root;
     }
 
     private static GameObject BuildRow(Ui ui)
     {
         var row = ShopParts.Row(ui, "ClothShopItem", RowSize);
-        ClothShopItem item = null!;
+        var item = row.AddComponent(new ClothShopItem());
+        BuildPicture(ui, row, item);
+        BuildChoices(ui, row, item);
+        return row;
+    }
+
+    // The outfit's picture and name, with the lock on the picture.
+    private static void BuildPicture(Ui ui, GameObject row, ClothShopItem item)
+    {
         var iconAt = new Vector2(-330f, 0f);
-        var icon = ShopParts.PictureTile(ui, row, new Vector2(210f, 210f), iconAt);
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(360f, 60f), new Vector2(-20f, 40f), Style.Name.Left);
+        item.icon = ShopParts.PictureTile(ui, row, new Vector2(210f, 210f), iconAt);
+        item.clothNameTxt = ui.Text(row, "Name", string.Empty, new Vector2(360f, 60f), new Vector2(-20f, 40f), Style.Name.Left);
 
         var lockMark = ui.Node(row, LockMark, new Vector2(210f, 210f), iconAt);
         ui.Rect(lockMark, "Shade", new Vector2(210f, 210f), Vector2.Zero, new Color(1f, 1f, 1f, 0.45f), 32f);
         ui.Rect(lockMark, "Disc", new Vector2(84f, 84f), new Vector2(66f, -66f), Style.AlertPill, 42f);
         ui.Image(lockMark, "LockIcon", LockIcon, new Vector2(48f, 58f), new Vector2(66f, -66f));
+        item.lockImage = lockMark;
+    }
 
-        var wear = ui.Button(row, WearButton, Texts.ClothWear, ButtonSize, ButtonAt, Style.ClaimButton, () => item.OnChangeCloth());
-        var worn = ShopParts.OwnedMark(ui, row, WornMark, Texts.ClothWorn, ButtonAt, new Vector2(270f, 96f), Hanger);
+    // The one thing to do on the right: wear it, see it worn, watch a video for it or see the level it needs.
+    private static void BuildChoices(Ui ui, GameObject row, ClothShopItem item)
+    {
+        item.changeBtn = ui.Button(row, WearButton, Texts.ClothWear, ButtonSize, ButtonAt, Style.ClaimButton, item.OnChangeCloth);
+        item.currentTxt = ShopParts.OwnedMark(ui, row, WornMark, Texts.ClothWorn, ButtonAt, new Vector2(270f, 96f), Hanger);
 
         // What a locked outfit still needs stands under its name, and comes and goes with its button.
-        var video = ui.Button(row, VideoButton, Texts.ClothWatch, ButtonSize, ButtonAt, Style.VideoButton, () => item.OnVideoClick());
-        var videoCount = ui.Text(video.GameObject, "Count", string.Empty, new Vector2(360f, 50f), new Vector2(-335f, -30f), Style.Bonus.Sized(40f).Left);
-        var level = ui.Button(row, LevelButton, string.Empty, ButtonSize, ButtonAt, Style.GreyButton.Sized(40f), () => item.OnLevelBtnClick());
-
-        item = row.AddComponent(new ClothShopItem
-        {
-            clothNameTxt = name,
-            icon = icon,
-            changeBtn = wear,
-            videoBtn = video,
-            unlockVideoText = videoCount,
-            levelBtn = level,
-            unlockLevelText = level.GameObject.Find("Label")!.GetComponent<Text>()!,
-            currentTxt = worn,
-            lockImage = lockMark,
-        });
-        return row;
+        item.videoBtn = ui.Button(row, VideoButton, Texts.ClothWatch, ButtonSize, ButtonAt, Style.VideoButton, item.OnVideoClick);
+        item.unlockVideoText = ui.Text(item.videoBtn.GameObject, "Count", string.Empty, new Vector2(360f, 50f), new Vector2(-335f, -30f), Style.Bonus.Sized(40f).Left);
+        item.levelBtn = ui.Button(row, LevelButton, string.Empty, ButtonSize, ButtonAt, Style.GreyButton.Sized(40f), item.OnLevelBtnClick);
+        item.unlockLevelText = item.levelBtn.GameObject.Find("Label")!.GetComponent<Text>()!;
     }
 }

@@ -34,32 +34,33 @@ public static class ExpUpgradeTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("ExpUpgradeUI");
-        ExpUpgradeUI screen = null!;
-        var panel = ui.TitledPanel(root, "Panel", Texts.ExpUpTitle, new Vector2(940f, 1060f), new Vector2(0f, 0f), () => screen.Close());
+        var screen = PopupChrome.Attach(root, new ExpUpgradeUI());
+        var panel = ui.TitledPanel(root, "Panel", Texts.ExpUpTitle, new Vector2(940f, 1060f), new Vector2(0f, 0f), screen.Close);
         ui.Image(panel, "Book", StudyBook, new Vector2(256f, 220f), new Vector2(0f, 290f));
+        BuildMoneyOffer(ui, panel, screen);
+        BuildVideoOffer(ui, panel, screen);
+        return root;
+    }
 
+    // One level for money: the card with its price and buy button.
+    private static void BuildMoneyOffer(Ui ui, GameObject panel, ExpUpgradeUI screen)
+    {
         var money = Card(ui, panel, MoneyOffer, new Vector2(0f, 25f), Style.Cream);
-        var normalTitle = OfferTitle(ui, money);
-        var normalMsg = OfferMessage(ui, money);
+        screen.normalTitleText = OfferTitle(ui, money);
+        screen.normaMsglText = OfferMessage(ui, money);
         ui.Text(money, "CostLabel", Texts.ExpUpCostLabel, new Vector2(120f, 48f), new Vector2(-340f, -70f), Style.Detail.Left);
         ui.Image(money, "Coin", Chrome.Coin, new Vector2(50f, 50f), new Vector2(-235f, -70f));
-        var cost = ui.Text(money, "Cost", string.Empty, new Vector2(280f, 56f), new Vector2(-60f, -70f), Style.Name.Sized(46f).Left);
-        ui.Button(money, MoneyButton, Texts.ExpUpBuy, new Vector2(250f, 110f), new Vector2(275f, 0f), Style.ClaimButton, () => screen.upgradeNormal());
+        screen.upgradeCostText = ui.Text(money, "Cost", string.Empty, new Vector2(280f, 56f), new Vector2(-60f, -70f), Style.Name.Sized(46f).Left);
+        ui.Button(money, MoneyButton, Texts.ExpUpBuy, new Vector2(250f, 110f), new Vector2(275f, 0f), Style.ClaimButton, screen.upgradeNormal);
+    }
 
+    // Ten levels for a video.
+    private static void BuildVideoOffer(Ui ui, GameObject panel, ExpUpgradeUI screen)
+    {
         var video = Card(ui, panel, VideoOffer, new Vector2(0f, -285f), new Color(0.93f, 0.91f, 1f, 1f));
-        var videoTitle = OfferTitle(ui, video);
-        var videoMsg = OfferMessage(ui, video);
-        ui.Button(video, VideoButton, Texts.ExpUpVideo, new Vector2(250f, 110f), new Vector2(275f, 0f), Style.VideoButton, () => screen.upgradeVideo());
-
-        screen = PopupChrome.Attach(root, new ExpUpgradeUI
-        {
-            normalTitleText = normalTitle,
-            normaMsglText = normalMsg,
-            upgradeCostText = cost,
-            videoTitleText = videoTitle,
-            videoMsglText = videoMsg,
-        });
-        return root;
+        screen.videoTitleText = OfferTitle(ui, video);
+        screen.videoMsglText = OfferMessage(ui, video);
+        ui.Button(video, VideoButton, Texts.ExpUpVideo, new Vector2(250f, 110f), new Vector2(275f, 0f), Style.VideoButton, screen.upgradeVideo);
     }
 
     private static GameObject Card(Ui ui, GameObject panel, string name, Vector2 position, Color face)

@@ -47,19 +47,22 @@ public static class FindExceptionTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("FindExceptionUI");
-        FindExceptionUI? screen = null;
+        var screen = PopupChrome.Attach(root, new FindExceptionUI());
         ui.Rect(root, "Back", Canvas.ReferenceSize, Vector2.Zero, Style.Peach);
         BuildRoom(ui, root);
-
-        var timer = ActivityParts.Pill(ui, root, "Timer", new Vector2(300f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
-        ui.Text(root, "Task", Texts.FindTask, new Vector2(900f, 60f), new Vector2(0f, 770f), Style.Name.Sized(40f));
-        ui.CloseButton(root, new Vector2(470f, 880f), () => screen!.Close(), CloseButton);
-        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-380f, 860f), Style.VideoButton.Sized(42f), () => screen!.OnAddTimerClick());
-        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(250f, 860f), Style.VideoButton.Sized(42f), () => screen!.OnTip());
-
-        var slots = BuildSlots(ui, root);
-        screen = PopupChrome.Attach(root, new FindExceptionUI { timerText = timer, items = slots });
+        BuildTop(ui, root, screen);
+        screen.items = BuildSlots(ui, root);
         return root;
+    }
+
+    // The countdown and the task, the close button and the two video buttons.
+    private static void BuildTop(Ui ui, GameObject root, FindExceptionUI screen)
+    {
+        screen.timerText = ActivityParts.Pill(ui, root, "Timer", new Vector2(300f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
+        ui.Text(root, "Task", Texts.FindTask, new Vector2(900f, 60f), new Vector2(0f, 770f), Style.Name.Sized(40f));
+        ui.CloseButton(root, new Vector2(470f, 880f), screen.Close, CloseButton);
+        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-380f, 860f), Style.VideoButton.Sized(42f), screen.OnAddTimerClick);
+        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(250f, 860f), Style.VideoButton.Sized(42f), screen.OnTip);
     }
 
     private static void BuildRoom(Ui ui, GameObject root)

@@ -37,49 +37,49 @@ public static class HouseShopTemplate
 
     private static GameObject Build(Ui ui)
     {
-        var root = ui.Screen("HouseShopUI");
-        HouseShopUI screen = null!;
-        var panel = ui.TitledPanel(root, "Panel", Texts.HouseShopTitle, new Vector2(1000f, 1560f), new Vector2(0f, -20f), () => screen.Close());
-        var spent = ShopParts.TotalBox(ui, panel, SpentTotal, Texts.HouseSpentLabel, Chrome.Coin, Style.Cocoa, new Vector2(380f, 150f), new Vector2(-286f, 540f));
+        var (root, screen, panel) = ShopParts.ShopScreen(ui, "HouseShopUI", Texts.HouseShopTitle, new HouseShopUI());
+        screen.costText = ShopParts.TotalBox(ui, panel, SpentTotal, Texts.HouseSpentLabel, Chrome.Coin, Style.Cocoa, new Vector2(380f, 150f), new Vector2(-286f, 540f));
+        BuildRent(ui, panel, screen);
+        screen.itemParent = ShopParts.List(ui, panel, 1210f, -150f);
+        return root;
+    }
 
+    // The rent waiting, with its collect button.
+    private static void BuildRent(Ui ui, GameObject panel, HouseShopUI screen)
+    {
         var rentBox = ui.Panel(panel, RentTotal, new Vector2(552f, 150f), new Vector2(200f, 540f), Style.Cream);
         ui.Text(rentBox, "Label", Texts.HouseRentLabel, new Vector2(320f, 44f), new Vector2(-96f, 41f), Style.Caption);
         ui.Image(rentBox, "Icon", MoneyBag, new Vector2(62f, 70f), new Vector2(-220f, -22f));
-        var rent = ui.Text(rentBox, "Amount", string.Empty, new Vector2(200f, 64f), new Vector2(-70f, -22f), Style.Amount.Sized(52f));
-        ui.Button(rentBox, CollectButton, Texts.HouseCollect, new Vector2(190f, 100f), new Vector2(165f, 0f), Style.ClaimButton.Sized(40f), () => screen.GetAllIncome());
-
-        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1210f), new Vector2(0f, -150f), 24f);
-        screen = PopupChrome.Attach(root, new HouseShopUI { itemParent = list, costText = spent, incomeText = rent });
-        return root;
+        screen.incomeText = ui.Text(rentBox, "Amount", string.Empty, new Vector2(200f, 64f), new Vector2(-70f, -22f), Style.Amount.Sized(52f));
+        ui.Button(rentBox, CollectButton, Texts.HouseCollect, new Vector2(190f, 100f), new Vector2(165f, 0f), Style.ClaimButton.Sized(40f), screen.GetAllIncome);
     }
 
     private static GameObject BuildRow(Ui ui)
     {
         var row = ShopParts.Row(ui, "HouseShopItem", RowSize);
-        HouseShopItem item = null!;
-        var icon = ShopParts.PictureTile(ui, row, new Vector2(240f, 220f), new Vector2(-325f, 0f));
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(350f, 60f), new Vector2(-20f, 76f), Style.Name.Left);
-        var level = ui.Text(row, "Level", string.Empty, new Vector2(350f, 50f), new Vector2(-20f, 20f), Style.Caption.Sized(40f).Left);
-        ui.Image(row, "Coin", Chrome.Coin, new Vector2(46f, 46f), new Vector2(-172f, -40f));
-        var income = ui.Text(row, "Income", string.Empty, new Vector2(280f, 56f), new Vector2(-5f, -40f), Style.Amount.Sized(44f).Left);
-        ui.Text(row, "IncomeLabel", Texts.HouseRentRowLabel, new Vector2(350f, 42f), new Vector2(-20f, -92f), Style.Caption.Regular.Left);
-
-        var (_, price) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
-        var buy = ui.Button(row, BuyButton, Texts.HouseBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), Style.ClaimButton, () => item.OnHouseGetClick());
-        var (cover, lockText) = ShopParts.Lock(ui, row, RowSize, new Vector2(320f, -42f));
-
-        item = row.AddComponent(new HouseShopItem
-        {
-            houseNameTxt = name,
-            icon = icon,
-            levelTxt = level,
-            incomeTxt = income,
-            priceeTxt = price,
-            getBtn = buy,
-            getBtnText = buy.GameObject.Find("Label")!.GetComponent<Text>()!,
-            lockImage = cover,
-            lockLevelTxt = lockText,
-        });
+        var item = row.AddComponent(new HouseShopItem());
+        BuildFacts(ui, row, item);
+        BuildPurchase(ui, row, item);
         return row;
+    }
+
+    // The house's picture, name, level and rent.
+    private static void BuildFacts(Ui ui, GameObject row, HouseShopItem item)
+    {
+        item.icon = ShopParts.PictureTile(ui, row, new Vector2(240f, 220f), new Vector2(-325f, 0f));
+        item.houseNameTxt = ui.Text(row, "Name", string.Empty, new Vector2(350f, 60f), new Vector2(-20f, 76f), Style.Name.Left);
+        item.levelTxt = ui.Text(row, "Level", string.Empty, new Vector2(350f, 50f), new Vector2(-20f, 20f), Style.Caption.Sized(40f).Left);
+        ui.Image(row, "Coin", Chrome.Coin, new Vector2(46f, 46f), new Vector2(-172f, -40f));
+        item.incomeTxt = ui.Text(row, "Income", string.Empty, new Vector2(280f, 56f), new Vector2(-5f, -40f), Style.Amount.Sized(44f).Left);
+        ui.Text(row, "IncomeLabel", Texts.HouseRentRowLabel, new Vector2(350f, 42f), new Vector2(-20f, -92f), Style.Caption.Regular.Left);
+    }
+
+    // The price and the buy or upgrade button, and the lock over them.
+    private static void BuildPurchase(Ui ui, GameObject row, HouseShopItem item)
+    {
+        (_, item.priceeTxt) = ShopParts.PriceTag(ui, row, new Vector2(320f, 58f));
+        item.getBtn = ui.Button(row, BuyButton, Texts.HouseBuy, new Vector2(250f, 104f), new Vector2(320f, -42f), Style.ClaimButton, item.OnHouseGetClick);
+        item.getBtnText = item.getBtn.GameObject.Find("Label")!.GetComponent<Text>()!;
+        (item.lockImage, item.lockLevelTxt) = ShopParts.Lock(ui, row, RowSize, new Vector2(320f, -42f));
     }
 }

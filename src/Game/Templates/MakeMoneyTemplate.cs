@@ -23,6 +23,14 @@ public static class MakeMoneyTemplate
     /// <summary>Object name of the flying drop money.</summary>
     public const string DropMoneyName = "DropMoney";
 
+    /// <summary>Object name of the pancake presentation's panel.</summary>
+    public const string PotPanelName = "PotPanel";
+
+    /// <summary>Path of the pot the pancake presentation shows, tapped to take the new pancake.</summary>
+    public const string PotPath = PotPanelName + "/" + PotName;
+
+    private const string PotName = "Pot";
+
     /// <summary>Object name of the red envelope.</summary>
     public const string RedEnvelopeName = "RedEnvelope";
 
@@ -254,13 +262,13 @@ public static class MakeMoneyTemplate
     // The lucky pot drops onto a turning light over a dimmed street; the panel takes every tap meant for the stall.
     private static void BuildPotPresentation(Ui ui, GameObject root, MakeMoneyUI screen)
     {
-        var panel = ui.Node(root, "PotPanel", Canvas.ReferenceSize);
+        var panel = ui.Node(root, PotPanelName, Canvas.ReferenceSize);
         var dim = ui.Rect(panel, "Dim", Canvas.ReferenceSize, Vector2.Zero, new Color(0f, 0f, 0f, 0.6f), 0f, takesTaps: true);
         var button = panel.AddComponent<Button>();
         button.TargetGraphic = dim;
         button.OnClick.AddTemplateAction(screen.OnPickPot);
         screen.showPotLightObj = ui.Image(panel, "PotLight", StallIcons.PotLight, new Vector2(840f, 840f), new Vector2(0f, -100f)).GameObject;
-        screen.showPotObj = ui.Image(panel, "Pot", StallIcons.Pot, new Vector2(378f, 360f), new Vector2(0f, -100f)).GameObject;
+        screen.showPotObj = ui.Image(panel, PotName, StallIcons.Pot, new Vector2(378f, 360f), new Vector2(0f, -100f)).GameObject;
         screen.showPotTip = ui.Text(panel, "PotTip", Texts.PotTip, new Vector2(900f, 90f), new Vector2(0f, -420f), Style.Light.Sized(56f).Outlined(Style.Outline)).GameObject;
         panel.SetActive(false);
         screen.showPotPanel = panel;

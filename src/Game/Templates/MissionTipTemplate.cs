@@ -17,6 +17,8 @@ public static class MissionTipTemplate
     /// <summary>Name of the banner panel, the part that takes the tap.</summary>
     public const string PanelName = "MissionBanner";
 
+    private static readonly Vector2 CardSize = new(680f, 300f);
+
     /// <summary>Registers the template under its authored path.</summary>
     public static void Register(ResourceLibrary resources, PathTable paths, Ui ui) => resources.RegisterTemplate(paths.MissionTip, () => Build(ui));
 
@@ -27,29 +29,35 @@ public static class MissionTipTemplate
         // the mission button; low enough to leave the mission button and its caption in view.
         root.Transform.SizeDelta = new Vector2(700f, 340f);
         root.Transform.LocalPosition = new Vector3(0f, 440f, 0f);
-        MissionTipUI? banner = null;
+        var banner = root.AddComponent(new MissionTipUI());
+        var panel = BuildCard(ui, root, banner);
+        BuildLines(ui, panel, banner);
+        return root;
+    }
 
-        var size = new Vector2(680f, 300f);
-        var panel = ui.Node(root, PanelName, size);
+    // The white card, popped in from scale 0; the whole of it is the button that closes the banner early.
+    private static GameObject BuildCard(Ui ui, GameObject root, MissionTipUI banner)
+    {
+        var panel = ui.Node(root, PanelName, CardSize);
         panel.Transform.LocalScale = Vector3.Zero;
-        ui.Rect(panel, "Shadow", size, new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
-        var face = ui.Rect(panel, "Face", size, Vector2.Zero, Style.Panel, Style.PanelRadius, takesTaps: true);
+        ui.Rect(panel, "Shadow", CardSize, new Vector2(0f, -Style.ShadowDrop), Style.Shadow, Style.PanelRadius);
+        var face = ui.Rect(panel, "Face", CardSize, Vector2.Zero, Style.Panel, Style.PanelRadius, takesTaps: true);
+        var button = panel.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.OnClick.AddTemplateAction(banner.Close);
+        return panel;
+    }
 
-        // The clipboard icon stands left of the ribbon, not on it, so the title has the whole ribbon.
+    // The coral ribbon with the chapter's name, and the task under it. The clipboard icon stands left of the ribbon,
+    // not on it, so the title has the whole ribbon.
+    private static void BuildLines(Ui ui, GameObject panel, MissionTipUI banner)
+    {
         var ribbonSize = new Vector2(500f, 110f);
         var ribbonAt = new Vector2(60f, 66f);
         ui.Rect(panel, "RibbonShadow", ribbonSize, ribbonAt + new Vector2(0f, -6f), Style.Shadow, ribbonSize.Y / 2f);
         ui.Rect(panel, "Ribbon", ribbonSize, ribbonAt, Style.Coral, ribbonSize.Y / 2f);
-        ui.Image(panel, "Icon", "Sprites/UI/BtnMission", new Vector2(110f, 110f), new Vector2(-(size.X / 2f) + Style.Padding + 55f, 66f));
-        var title = ui.Text(panel, "Title", string.Empty, ribbonSize - new Vector2(60f, 16f), ribbonAt, Style.Title);
-        var tip = ui.Text(panel, "Tip", string.Empty, new Vector2(size.X - 60f, 120f), new Vector2(0f, -66f), Style.Body.Sized(42f).Strong.Wrapped);
-
-        var button = panel.AddComponent<Button>();
-        button.TargetGraphic = face;
-        button.OnClick.AddTemplateAction(() => banner!.Close());
-
-        banner = new MissionTipUI { title = title, tip = tip };
-        root.AddComponent(banner);
-        return root;
+        ui.Image(panel, "Icon", "Sprites/UI/BtnMission", new Vector2(110f, 110f), new Vector2(-(CardSize.X / 2f) + Style.Padding + 55f, 66f));
+        banner.title = ui.Text(panel, "Title", string.Empty, ribbonSize - new Vector2(60f, 16f), ribbonAt, Style.Title);
+        banner.tip = ui.Text(panel, "Tip", string.Empty, new Vector2(CardSize.X - 60f, 120f), new Vector2(0f, -66f), Style.Body.Sized(42f).Strong.Wrapped);
     }
 }

@@ -36,26 +36,26 @@ public static class PlotListTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("PlotListUI");
-        PlotListUI? screen = null;
-        var panel = ui.TitledPanel(root, "Panel", Texts.PlotListTitle, new Vector2(960f, 1560f), Vector2.Zero, () => screen!.Close());
-        var content = ui.ScrollList(panel, "PlotScroll", new Vector2(900f, 1180f), new Vector2(0f, 55f), spacing: RowSpacing);
+        var screen = PopupChrome.Attach(root, new PlotListUI());
+        var panel = ui.TitledPanel(root, "Panel", Texts.PlotListTitle, new Vector2(960f, 1560f), Vector2.Zero, screen.Close);
+        BuildChapters(ui, panel, screen);
+        screen.goPlotBtn = ui.Button(panel, GoButton, Texts.PlotGo, new Vector2(520f, 130f), new Vector2(0f, -660f), Style.MainButton.Sized(52f), screen.GoPlot).GameObject;
+        return root;
+    }
 
-        // One row per chapter of the settings, so that the list never holds more rows than there are chapters.
+    // The scrolling list, with one row per chapter of the settings so that it never holds more rows than there are
+    // chapters.
+    private static void BuildChapters(Ui ui, GameObject panel, PlotListUI screen)
+    {
+        var content = ui.ScrollList(panel, "PlotScroll", new Vector2(900f, 1180f), new Vector2(0f, 55f), spacing: RowSpacing);
         var chapters = DataController.Settings.plotData.Count;
         for (var i = 0; i < chapters; i++)
         {
             Row(ui, content);
         }
 
-        var go = ui.Button(panel, GoButton, Texts.PlotGo, new Vector2(520f, 130f), new Vector2(0f, -660f), Style.MainButton.Sized(52f), () => screen!.GoPlot());
-
-        screen = PopupChrome.Attach(root, new PlotListUI
-        {
-            plotParent = content.Transform,
-            goPlotBtn = go.GameObject,
-            scrollRect = content.Parent!.GetComponent<ScrollView>(),
-        });
-        return root;
+        screen.plotParent = content.Transform;
+        screen.scrollRect = content.Parent!.GetComponent<ScrollView>();
     }
 
     private static void Row(Ui ui, GameObject content)

@@ -39,7 +39,9 @@ public static class PuzzleTemplate
     private const string PiecePrefix = "Sprites/Minigame/Puzzle/Piece";
     private static readonly Vector2 PictureSize = new(600f, 420f);
 
-    // Where the picture's centre lies relative to the loose pieces' row.
+    // The height of the loose pieces' row, and where the picture's centre lies relative to it.
+    private const float RowY = -330f;
+
     private static readonly Vector2 BoardFromRow = new(0f, 600f);
 
     /// <summary>Registers the jigsaw under its authored path.</summary>
@@ -49,17 +51,27 @@ public static class PuzzleTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("MinigamePuzzleUI");
-        MinigamePuzzleUI screen = null!;
-        var panel = ui.TitledPanel(root, "Panel", Texts.PuzzleTitle, new Vector2(1000f, 1500f), new Vector2(0f, -20f), () => screen.Close());
+        var screen = PopupChrome.Attach(root, new MinigamePuzzleUI());
+        var panel = ui.TitledPanel(root, "Panel", Texts.PuzzleTitle, new Vector2(1000f, 1500f), new Vector2(0f, -20f), screen.Close);
         panel.GetChild(panel.ChildCount - 1).Name = CloseButton;
+        BuildPicture(ui, panel);
+        BuildTable(ui, panel, screen);
+        return root;
+    }
 
-        var rowY = -330f;
-        ui.Rect(panel, "Frame", PictureSize + new Vector2(36f, 36f), new Vector2(0f, rowY) + BoardFromRow, Style.Toasted, Style.PanelRadius);
-        ui.Image(panel, BoardName, BoardSprite, PictureSize, new Vector2(0f, rowY) + BoardFromRow);
+    // The faded picture in its frame, and the hint under the table.
+    private static void BuildPicture(Ui ui, GameObject panel)
+    {
+        var at = new Vector2(0f, RowY) + BoardFromRow;
+        ui.Rect(panel, "Frame", PictureSize + new Vector2(36f, 36f), at, Style.Toasted, Style.PanelRadius);
+        ui.Image(panel, BoardName, BoardSprite, PictureSize, at);
         ui.Text(panel, "Hint", Texts.PuzzleHint, new Vector2(900f, 60f), new Vector2(0f, -640f), Style.Caption.Sized(Style.BodySize));
+    }
 
-        // Slots first, pieces after: a locked piece becomes the first child and so lies beneath the loose ones.
-        var table = ui.Node(panel, "Table", new Vector2(1000f, 300f), new Vector2(0f, rowY));
+    // Slots first, pieces after: a locked piece becomes the first child and so lies beneath the loose ones.
+    private static void BuildTable(Ui ui, GameObject panel, MinigamePuzzleUI screen)
+    {
+        var table = ui.Node(panel, "Table", new Vector2(1000f, 300f), new Vector2(0f, RowY));
         var slots = new List<RectTransform>();
         for (var i = 0; i < PieceCount; i++)
         {
@@ -68,14 +80,11 @@ public static class PuzzleTemplate
             slots.Add(ui.Node(table, SlotName(i), new Vector2(cut.W, cut.H), centre).Transform);
         }
 
-        screen = PopupChrome.Attach(root, new MinigamePuzzleUI());
         for (var i = 0; i < PieceCount; i++)
         {
             var cut = Cuts[i];
             var piece = ui.Image(table, PieceName(i), PiecePrefix + i.ToString(CultureInfo.InvariantCulture), new Vector2(cut.W, cut.H), Vector2.Zero, takesTaps: true);
             piece.GameObject.AddComponent(new PuzzleItem { targets = slots, index = i, puzzleUI = screen });
         }
-
-        return root;
     }
 }

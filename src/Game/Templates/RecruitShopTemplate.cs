@@ -26,12 +26,16 @@ public static class RecruitShopTemplate
     public const string FullStarButton = "btn_sec_fullstar";
 
     /// <summary>Object name of the row's lock cover.</summary>
-    public const string LockCover = "Lock";
+    public const string LockCover = ShopParts.LockCover;
 
     private const string Star = "Sprites/UI/Star";
     private const string StarEmpty = "Sprites/UI/StarEmpty";
-    private const string LockIcon = "Sprites/UI/Lock";
     private static readonly Vector2 RowSize = new(920f, 260f);
+    private static readonly Vector2 ButtonSize = new(260f, 104f);
+    private static readonly Vector2 ButtonAt = new(315f, -42f);
+
+    // A light grey wash: the row reads as not yet open, its facts still legible.
+    private static readonly Color LockShade = new(0.45f, 0.4f, 0.36f, 0.3f);
 
     /// <summary>Registers the shop and its row under their authored paths.</summary>
     public static void Register(ResourceLibrary resources, PathTable paths, Ui ui)
@@ -42,98 +46,79 @@ public static class RecruitShopTemplate
 
     private static GameObject Build(Ui ui)
     {
-        var root = ui.Screen("RecruitShopUI");
-        RecruitShopUI screen = null!;
-        var panel = ui.TitledPanel(root, "Panel", Texts.RecruitTitle, new Vector2(1000f, 1560f), new Vector2(0f, -20f), () => screen.Close());
+        var (root, screen, panel) = ShopParts.ShopScreen(ui, "RecruitShopUI", Texts.RecruitTitle, new RecruitShopUI());
+        BuildIncome(ui, panel, screen);
+        BuildTapBonus(ui, panel, screen);
+        screen.itemParent = ShopParts.List(ui, panel, 1220f, -145f);
+        return root;
+    }
 
+    // What the assistants earn a second.
+    private static void BuildIncome(Ui ui, GameObject panel, RecruitShopUI screen)
+    {
         var earn = ui.Panel(panel, "IncomeBox", new Vector2(450f, 140f), new Vector2(-237f, 545f), Style.Cream);
         ui.Text(earn, "Label", Texts.RecruitIncomeLabel, new Vector2(410f, 44f), new Vector2(0f, 36f), Style.Caption);
         ui.Image(earn, "Coin", Chrome.Coin, new Vector2(52f, 52f), new Vector2(-150f, -24f));
         // The amount ends where the suffix starts, so that they read as one "…/s".
-        var secondIncome = ui.Text(earn, "SecondIncome", string.Empty, new Vector2(250f, 64f), new Vector2(-5f, -24f), Style.Amount.Sized(50f).Right);
+        screen.secondIncomeText = ui.Text(earn, "SecondIncome", string.Empty, new Vector2(250f, 64f), new Vector2(-5f, -24f), Style.Amount.Sized(50f).Right);
         ui.Text(earn, "Suffix", Texts.PerSecondSuffix, new Vector2(80f, 56f), new Vector2(162f, -24f), Style.Caption.Sized(40f).Left);
-
-        var bonus = ui.Panel(panel, "TapBonusBox", new Vector2(450f, 140f), new Vector2(237f, 545f), Style.Cream);
-        ui.Text(bonus, "Label", Texts.RecruitTapBonusLabel, new Vector2(410f, 44f), new Vector2(0f, 36f), Style.Caption);
-        var clickIncome = ui.Text(bonus, "ClickIncome", string.Empty, new Vector2(400f, 64f), new Vector2(0f, -24f), Style.Bonus.Sized(50f));
-
-        var list = ui.ScrollList(panel, "List", new Vector2(960f, 1220f), new Vector2(0f, -145f), 24f);
-
-        screen = PopupChrome.Attach(root, new RecruitShopUI
-        {
-            itemParent = list,
-            secondIncomeText = secondIncome,
-            clickIncomeText = clickIncome,
-        });
-        return root;
     }
 
-    // A light grey wash: the row reads as not yet open, its facts still legible.
-    private static readonly Color LockShade = new(0.45f, 0.4f, 0.36f, 0.3f);
+    // What the assistants add to a tap.
+    private static void BuildTapBonus(Ui ui, GameObject panel, RecruitShopUI screen)
+    {
+        var bonus = ui.Panel(panel, "TapBonusBox", new Vector2(450f, 140f), new Vector2(237f, 545f), Style.Cream);
+        ui.Text(bonus, "Label", Texts.RecruitTapBonusLabel, new Vector2(410f, 44f), new Vector2(0f, 36f), Style.Caption);
+        screen.clickIncomeText = ui.Text(bonus, "ClickIncome", string.Empty, new Vector2(400f, 64f), new Vector2(0f, -24f), Style.Bonus.Sized(50f));
+    }
 
     private static GameObject BuildRow(Ui ui)
     {
-        var row = ui.Node(null, "SecItem", RowSize);
-        SecItem item = null!;
-        ui.Rect(row, "Shadow", RowSize, new Vector2(0f, -6f), Style.Shadow, 32f);
-        ui.Rect(row, "Face", RowSize, Vector2.Zero, Style.Cream, 32f);
+        var row = ShopParts.Row(ui, "SecItem", RowSize);
+        var item = row.AddComponent(new SecItem());
+        BuildFacts(ui, row, item);
+        BuildButtons(ui, row, item);
+        BuildLock(ui, row, item);
+        return row;
+    }
 
+    // The assistant's picture, name, level, stars and income.
+    private static void BuildFacts(Ui ui, GameObject row, SecItem item)
+    {
         ui.Rect(row, "IconTile", new Vector2(200f, 200f), new Vector2(-340f, 0f), Style.Peach, 32f);
-        var icon = ui.Image(row, "Icon", null, new Vector2(184f, 184f), new Vector2(-340f, 0f));
-        icon.PreserveAspect = true;
-        var name = ui.Text(row, "Name", string.Empty, new Vector2(420f, 60f), new Vector2(-25f, 78f), Style.Name.Left);
-        var level = ui.Text(row, "Level", string.Empty, new Vector2(130f, 48f), new Vector2(-170f, 18f), Style.Detail.Left);
-        var stars = new List<GameObject>();
+        item.icon = ui.Image(row, "Icon", null, new Vector2(184f, 184f), new Vector2(-340f, 0f));
+        item.icon.PreserveAspect = true;
+        item.secNameTxt = ui.Text(row, "Name", string.Empty, new Vector2(420f, 60f), new Vector2(-25f, 78f), Style.Name.Left);
+        item.levelText = ui.Text(row, "Level", string.Empty, new Vector2(130f, 48f), new Vector2(-170f, 18f), Style.Detail.Left);
         for (var i = 0; i < Rules.AssistantRules.MaxStars; i++)
         {
             var at = new Vector2(-70f + (i * 48f), 18f);
             ui.Image(row, "StarEmpty" + i, StarEmpty, new Vector2(44f, 44f), at);
-            stars.Add(ui.Image(row, "Star" + i, Star, new Vector2(44f, 44f), at).GameObject);
+            item.stars.Add(ui.Image(row, "Star" + i, Star, new Vector2(44f, 44f), at).GameObject);
         }
 
         ui.Image(row, "Coin", Chrome.Coin, new Vector2(46f, 46f), new Vector2(-212f, -42f));
-        var income = ui.Text(row, "Income", string.Empty, new Vector2(250f, 54f), new Vector2(-55f, -42f), Style.Amount.Sized(44f).Left);
+        item.incomeText = ui.Text(row, "Income", string.Empty, new Vector2(250f, 54f), new Vector2(-55f, -42f), Style.Amount.Sized(44f).Left);
         ui.Text(row, "IncomeLabel", Texts.SecIncomeLabel, new Vector2(300f, 42f), new Vector2(-85f, -92f), Style.Caption.Regular.Left);
-
-        var priceTag = ui.Node(row, "PriceTag", new Vector2(260f, 60f), new Vector2(315f, 58f));
-        ui.Image(priceTag, "Coin", Chrome.Coin, new Vector2(48f, 48f), new Vector2(-100f, 0f));
-        var price = ui.Text(priceTag, "Price", string.Empty, new Vector2(190f, 56f), new Vector2(25f, 0f), Style.Price.Left);
-
-        var buttonAt = new Vector2(315f, -42f);
-        var buttonSize = new Vector2(260f, 104f);
-        var get = ui.Button(row, HireButton, Texts.SecHire, buttonSize, buttonAt, Style.ClaimButton, () => item.OnGetClick());
-        var upgrade = ui.Button(row, UpgradeButton, Texts.SecUpgrade, buttonSize, buttonAt, Style.MainButton, () => item.OnUpgradeClick());
-        var video = ui.Button(row, VideoButton, Texts.SecHire, buttonSize, buttonAt, Style.VideoButton, () => item.OnVideoClick());
-        var star = ui.Button(row, StarButton, Texts.SecStar, buttonSize, buttonAt, Style.VideoButton, () => item.OnStarClick());
-        var fullStar = ui.Button(row, FullStarButton, Texts.SecFullStar, buttonSize, buttonAt, Style.GreyButton, () => item.OnFullStarClick());
-        fullStar.GameObject.SetActive(false);
-
-        // The cover greys the whole row and takes its taps while the stall level is too low; the lock sits where the
-        // button is, so the helper's name, income and stars stay readable.
-        var cover = ui.Node(row, LockCover, RowSize);
-        ui.Rect(cover, "Shade", RowSize, Vector2.Zero, LockShade, 32f, takesTaps: true);
-        var badge = ui.Node(cover, "Badge", buttonSize, buttonAt);
-        ui.Rect(badge, "Pill", buttonSize, Vector2.Zero, Style.AlertPill, buttonSize.Y / 2f);
-        ui.Image(badge, "LockIcon", LockIcon, new Vector2(50f, 60f), new Vector2(-88f, 0f));
-        var lockText = ui.Text(badge, "LockText", string.Empty, new Vector2(170f, 64f), new Vector2(28f, 0f), Style.Light.Sized(38f));
-
-        item = row.AddComponent(new SecItem
-        {
-            secNameTxt = name,
-            icon = icon,
-            levelText = level,
-            getBtn = get,
-            upgradeBtn = upgrade,
-            videoBtn = video,
-            starBtn = star,
-            fullStarBtn = fullStar,
-            incomeText = income,
-            priceText = price,
-            stars = stars,
-            lockImage = cover,
-            lockText = lockText,
-            priceTag = priceTag,
-        });
-        return row;
     }
+
+    // The price and the row's one button: hire, upgrade, hire by video, a star by video, or the stars full.
+    private static void BuildButtons(Ui ui, GameObject row, SecItem item)
+    {
+        item.priceTag = ui.Node(row, "PriceTag", new Vector2(260f, 60f), new Vector2(315f, 58f));
+        ui.Image(item.priceTag, "Coin", Chrome.Coin, new Vector2(48f, 48f), new Vector2(-100f, 0f));
+        item.priceText = ui.Text(item.priceTag, "Price", string.Empty, new Vector2(190f, 56f), new Vector2(25f, 0f), Style.Price.Left);
+
+        item.getBtn = ui.Button(row, HireButton, Texts.SecHire, ButtonSize, ButtonAt, Style.ClaimButton, item.OnGetClick);
+        item.upgradeBtn = ui.Button(row, UpgradeButton, Texts.SecUpgrade, ButtonSize, ButtonAt, Style.MainButton, item.OnUpgradeClick);
+        item.videoBtn = ui.Button(row, VideoButton, Texts.SecHire, ButtonSize, ButtonAt, Style.VideoButton, item.OnVideoClick);
+        item.starBtn = ui.Button(row, StarButton, Texts.SecStar, ButtonSize, ButtonAt, Style.VideoButton, item.OnStarClick);
+        item.fullStarBtn = ui.Button(row, FullStarButton, Texts.SecFullStar, ButtonSize, ButtonAt, Style.GreyButton, item.OnFullStarClick);
+        item.fullStarBtn.GameObject.SetActive(false);
+    }
+
+    // The cover greys the whole row and takes its taps while the stall level is too low; the lock sits where the
+    // button is, so the helper's name, income and stars stay readable.
+    private static void BuildLock(Ui ui, GameObject row, SecItem item) =>
+        (item.lockImage, item.lockText) = ShopParts.Lock(ui, row, RowSize, ButtonAt, LockShade, ButtonSize);
 }

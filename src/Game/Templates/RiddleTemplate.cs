@@ -54,13 +54,20 @@ public static class RiddleTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("MinigameRiddeUI");
-        MinigameRiddeUI screen = null!;
-        var panel = ui.TitledPanel(root, "Panel", Texts.RiddleTitle, new Vector2(1000f, 1640f), new Vector2(0f, -10f), () => screen.Close());
+        var screen = PopupChrome.Attach(root, new MinigameRiddeUI());
+        var panel = ui.TitledPanel(root, "Panel", Texts.RiddleTitle, new Vector2(1000f, 1640f), new Vector2(0f, -10f), screen.Close);
         panel.GetChild(panel.ChildCount - 1).Name = CloseButton;
-
         ui.Image(panel, "Box", Box, new Vector2(380f, 270f), new Vector2(0f, 540f));
         ui.Text(panel, "Riddle", Texts.RiddleQuestion, new Vector2(880f, 110f), new Vector2(0f, 350f), Style.Name.Sized(Style.BodySize).Wrapped);
+        BuildSlots(ui, panel, screen);
+        BuildKeypad(ui, panel, screen);
+        BuildHelpButtons(ui, panel, screen);
+        BuildOverlays(ui, root, screen);
+        return root;
+    }
 
+    private static void BuildSlots(Ui ui, GameObject panel, MinigameRiddeUI screen)
+    {
         var slots = new List<Text>();
         for (var i = 0; i < Slots; i++)
         {
@@ -70,6 +77,12 @@ public static class RiddleTemplate
             slots.Add(ui.Text(panel, SlotName(i), string.Empty, new Vector2(120f, 130f), at, Style.Name.Sized(96f)));
         }
 
+        screen.inputText = slots;
+    }
+
+    // The digits in a phone's layout, with delete and confirm either side of the 0.
+    private static void BuildKeypad(Ui ui, GameObject panel, MinigameRiddeUI screen)
+    {
         var pad = ui.Node(panel, "Keypad", new Vector2(700f, 600f), new Vector2(0f, -180f));
         for (var digit = 0; digit <= 9; digit++)
         {
@@ -78,25 +91,26 @@ public static class RiddleTemplate
             ui.Button(pad, KeyName(digit), text, new Vector2(210f, 130f), at, Style.MainButton.Sized(64f), () => screen.OnNumberClick(text));
         }
 
-        ui.Button(pad, DeleteButton, Texts.RiddleDelete, new Vector2(210f, 130f), new Vector2(-230f, -225f), Style.GreyButton.Sized(50f), () => screen.OnDeleteNumber());
-        ui.Button(pad, ConfirmButton, Texts.RiddleConfirm, new Vector2(210f, 130f), new Vector2(230f, -225f), Style.ClaimButton.Sized(56f), () => screen.OnConfrimNumber());
+        ui.Button(pad, DeleteButton, Texts.RiddleDelete, new Vector2(210f, 130f), new Vector2(-230f, -225f), Style.GreyButton.Sized(50f), screen.OnDeleteNumber);
+        ui.Button(pad, ConfirmButton, Texts.RiddleConfirm, new Vector2(210f, 130f), new Vector2(230f, -225f), Style.ClaimButton.Sized(56f), screen.OnConfrimNumber);
+    }
 
-        ui.Button(panel, TipButton, Texts.RiddleTipButton, new Vector2(270f, 110f), new Vector2(-310f, -660f), Style.MainButton, () => screen.ShowTip());
-        ui.Button(panel, CofferButton, Texts.RiddleCofferButton, new Vector2(270f, 110f), new Vector2(0f, -660f), Style.MainButton, () => screen.ShowCoffer());
-        ui.Button(panel, HintButton, Texts.QuizHintButton, new Vector2(270f, 110f), new Vector2(310f, -660f), Style.VideoButton, () => screen.OnTip());
+    // The note, the counter and the hint video.
+    private static void BuildHelpButtons(Ui ui, GameObject panel, MinigameRiddeUI screen)
+    {
+        ui.Button(panel, TipButton, Texts.RiddleTipButton, new Vector2(270f, 110f), new Vector2(-310f, -660f), Style.MainButton, screen.ShowTip);
+        ui.Button(panel, CofferButton, Texts.RiddleCofferButton, new Vector2(270f, 110f), new Vector2(0f, -660f), Style.MainButton, screen.ShowCoffer);
+        ui.Button(panel, HintButton, Texts.QuizHintButton, new Vector2(270f, 110f), new Vector2(310f, -660f), Style.VideoButton, screen.OnTip);
+    }
 
+    private static void BuildOverlays(Ui ui, GameObject root, MinigameRiddeUI screen)
+    {
         var tip = Overlay(ui, root, TipPanel, TipClose, Note, new Vector2(700f, 560f));
         ui.Text(tip.Card, "NoteText", Texts.RiddleTipNote, new Vector2(520f, 360f), new Vector2(30f, -20f), Style.Name.Wrapped);
+        screen.tipObj = tip.Root;
         var coffer = Overlay(ui, root, CofferPanel, CofferClose, Counter, new Vector2(700f, 440f));
         ui.Text(coffer.Card, "Caption", Texts.RiddleCounterCaption, new Vector2(600f, 70f), new Vector2(0f, -280f), Style.Title).Outline = Style.Outline;
-
-        screen = PopupChrome.Attach(root, new MinigameRiddeUI
-        {
-            inputText = slots,
-            tipObj = tip.Root,
-            cofferObj = coffer.Root,
-        });
-        return root;
+        screen.cofferObj = coffer.Root;
     }
 
     // A picture over a shade that takes every tap, with its own close button; hidden until its button opens it.

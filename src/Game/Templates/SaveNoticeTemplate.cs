@@ -22,13 +22,17 @@ public static class SaveNoticeTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("SaveNoticeUI");
-        SaveNoticeUI? screen = null;
-        var size = new Vector2(960f, 820f);
-        var panel = ui.TitledPanel(root, "Panel", Texts.SaveNoticeTitle, size, Vector2.Zero, onClose: null);
-        ui.Text(panel, "Body", Texts.SaveNoticeBody, new Vector2(860f, 200f), new Vector2(0f, 170f), Style.Body.Wrapped);
-        var where = ui.Text(panel, WhereText, string.Empty, new Vector2(860f, 230f), new Vector2(0f, -60f), Style.Name.Sized(40f).Wrapped);
-        ui.Button(panel, OkButton, Texts.SaveNoticeOk, new Vector2(420f, 120f), new Vector2(0f, -300f), Style.MainButton, () => screen!.Close());
-        screen = PopupChrome.Attach(root, new SaveNoticeUI { whereText = where });
+        var screen = PopupChrome.Attach(root, new SaveNoticeUI());
+        BuildCard(ui, root, screen);
         return root;
+    }
+
+    // The titled card: what happened, where the copy is, and the button that dismisses it.
+    private static void BuildCard(Ui ui, GameObject root, SaveNoticeUI screen)
+    {
+        var panel = ui.TitledPanel(root, "Panel", Texts.SaveNoticeTitle, new Vector2(960f, 820f), Vector2.Zero, onClose: null);
+        ui.Text(panel, "Body", Texts.SaveNoticeBody, new Vector2(860f, 200f), new Vector2(0f, 170f), Style.Body.Wrapped);
+        screen.whereText = ui.Text(panel, WhereText, string.Empty, new Vector2(860f, 230f), new Vector2(0f, -60f), Style.Name.Sized(40f).Wrapped);
+        ui.Button(panel, OkButton, Texts.SaveNoticeOk, new Vector2(420f, 120f), new Vector2(0f, -300f), Style.MainButton, screen.Close);
     }
 }

@@ -32,35 +32,36 @@ public static class SceneUpgradeTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("SceneUpgradeUI");
-        SceneUpgradeUI screen = null!;
-        var panel = ui.TitledPanel(root, "Panel", Texts.RoomUpgradeTitle, new Vector2(860f, 960f), Vector2.Zero, () => screen.Close());
+        var screen = PopupChrome.Attach(root, new SceneUpgradeUI());
+        var panel = ui.TitledPanel(root, "Panel", Texts.RoomUpgradeTitle, new Vector2(860f, 960f), Vector2.Zero, screen.Close);
+        BuildFurnishing(ui, panel, screen);
+        BuildButtons(ui, panel, screen);
+        return root;
+    }
+
+    // The offered furnishing's picture, name and tap bonus.
+    private static void BuildFurnishing(Ui ui, GameObject panel, SceneUpgradeUI screen)
+    {
         ui.Rect(panel, "IconTile", new Vector2(340f, 340f), new Vector2(0f, 165f), Style.Peach, 40f);
         var icon = ui.Image(panel, "Icon", null, new Vector2(300f, 300f), new Vector2(0f, 165f));
         icon.PreserveAspect = true;
-        var name = ui.Text(panel, "Name", string.Empty, new Vector2(760f, 70f), new Vector2(0f, -60f), Style.Name.Sized(52f));
-        var income = ui.Text(panel, "Income", string.Empty, new Vector2(760f, 60f), new Vector2(0f, -135f), Style.Light.In(Style.Coral));
+        screen.icon = icon;
+        screen.nameText = ui.Text(panel, "Name", string.Empty, new Vector2(760f, 70f), new Vector2(0f, -60f), Style.Name.Sized(52f));
+        screen.incomeText = ui.Text(panel, "Income", string.Empty, new Vector2(760f, 60f), new Vector2(0f, -135f), Style.Light.In(Style.Coral));
+    }
 
-        var (buy, cost) = PriceButton(ui, panel, BuyButton, Texts.RoomBuy, Style.ClaimButton, () => screen.OnGetClick());
-        var (noMoney, cost1) = PriceButton(ui, panel, NoMoneyButton, Texts.RoomNoMoney, Style.GreyButton, () => screen.OnGetClick());
-        noMoney.GameObject.SetActive(false);
+    // The three buttons in one place, of which the screen shows one: buy, not enough money, and the maxed mark.
+    private static void BuildButtons(Ui ui, GameObject panel, SceneUpgradeUI screen)
+    {
+        (screen.getBtn, screen.costText) = PriceButton(ui, panel, BuyButton, Texts.RoomBuy, Style.ClaimButton, screen.OnGetClick);
+        (screen.getBtnNoMoney, screen.costText1) = PriceButton(ui, panel, NoMoneyButton, Texts.RoomNoMoney, Style.GreyButton, screen.OnGetClick);
+        screen.getBtnNoMoney.GameObject.SetActive(false);
 
-        var max = ui.Button(panel, MaxButton, string.Empty, ButtonSize, ButtonAt, Style.MainButton, () => screen.Close());
+        var max = ui.Button(panel, MaxButton, string.Empty, ButtonSize, ButtonAt, Style.MainButton, screen.Close);
         ui.Image(max.GameObject, "Crown", Crown, new Vector2(90f, 90f), new Vector2(-110f, 4f));
         ui.Text(max.GameObject, "Caption", Texts.RoomMax, new Vector2(220f, 100f), new Vector2(50f, 0f), Style.Light.Sized(52f));
         max.GameObject.SetActive(false);
-
-        screen = PopupChrome.Attach(root, new SceneUpgradeUI
-        {
-            icon = icon,
-            nameText = name,
-            incomeText = income,
-            costText = cost,
-            costText1 = cost1,
-            getBtn = buy,
-            getBtnNoMoney = noMoney,
-            maxBtn = max,
-        });
-        return root;
+        screen.maxBtn = max;
     }
 
     // A wide button with its caption on the left and the price on the right.

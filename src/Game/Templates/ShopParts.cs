@@ -2,12 +2,14 @@ using System.Numerics;
 using PancakeStall.Engine.Rendering;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
+using PancakeStall.Game.UI.Popup;
 
 namespace PancakeStall.Game.Templates;
 
 /// <summary>
-/// The pieces the shop screens share, so that every shop reads alike: the row card, the picture tile, the price tag,
-/// the mark of what is already the player's, the lock cover and the total box under the title.
+/// The pieces the shop screens share, so that every shop reads alike: the titled panel and its scrolling list, the
+/// row card, the picture tile, the price tag, the mark of what is already the player's, the lock cover and the total
+/// box under the title.
 /// </summary>
 public static class ShopParts
 {
@@ -17,10 +19,36 @@ public static class ShopParts
     /// <summary>The check mark of an owned or worn item.</summary>
     public const string CheckIcon = "Sprites/UI/Check";
 
+    /// <summary>Object name of a shop's scrolling list of rows, under its panel.</summary>
+    public const string ListName = "List";
+
     private const string LockIcon = "Sprites/UI/Lock";
 
     /// <summary>Size of a lock cover's badge: that of a row's buy button, which it sits on.</summary>
     public static readonly Vector2 LockBadgeSize = new(250f, 104f);
+
+    private static readonly Vector2 PanelSize = new(1000f, 1560f);
+    private static readonly Vector2 PanelAt = new(0f, -20f);
+    private const float ListWidth = 960f;
+    private const float ListSpacing = 24f;
+
+    /// <summary>
+    /// A shop's screen: the root named <paramref name="name"/> carrying <paramref name="screen"/> and the popup motion,
+    /// and the titled panel whose close button closes it. What stands under the title goes in the panel next, then
+    /// the <see cref="List"/>.
+    /// </summary>
+    public static (GameObject Root, T Screen, GameObject Panel) ShopScreen<T>(Ui ui, string name, string title, T screen)
+        where T : Popup
+    {
+        var root = ui.Screen(name);
+        PopupChrome.Attach(root, screen);
+        var panel = ui.TitledPanel(root, "Panel", title, PanelSize, PanelAt, screen.Close);
+        return (root, screen, panel);
+    }
+
+    /// <summary>The shop's scrolling list, <paramref name="height"/> high around <paramref name="y"/>; returns the content the rows go in.</summary>
+    public static GameObject List(Ui ui, GameObject panel, float height, float y) =>
+        ui.ScrollList(panel, ListName, new Vector2(ListWidth, height), new Vector2(0f, y), ListSpacing);
 
     /// <summary>A row card: a cream face with a soft shadow.</summary>
     public static GameObject Row(Ui ui, string name, Vector2 size)
@@ -68,14 +96,16 @@ public static class ShopParts
     /// <summary>
     /// The lock cover: a shade over the whole row that takes its taps, with a badge naming the stall level needed.
     /// Put the badge over the buy button it stands for, so that nothing half-hidden peeks out around it and the price
-    /// above stays readable. Returns the cover and the badge's text.
+    /// above stays readable; <paramref name="badgeSize"/> is that button's size when it is not the usual one. Returns
+    /// the cover and the badge's text.
     /// </summary>
-    public static (GameObject Cover, Text Text) Lock(Ui ui, GameObject row, Vector2 size, Vector2 badgeAt)
+    public static (GameObject Cover, Text Text) Lock(Ui ui, GameObject row, Vector2 size, Vector2 badgeAt, Color? shade = null, Vector2? badgeSize = null)
     {
         var cover = ui.Node(row, LockCover, size);
-        ui.Rect(cover, "Shade", size, Vector2.Zero, Style.LockOverlay, 32f, takesTaps: true);
-        var badge = ui.Node(cover, "Badge", LockBadgeSize, badgeAt);
-        ui.Rect(badge, "Pill", LockBadgeSize, Vector2.Zero, Style.AlertPill, LockBadgeSize.Y / 2f);
+        ui.Rect(cover, "Shade", size, Vector2.Zero, shade ?? Style.LockOverlay, 32f, takesTaps: true);
+        var pill = badgeSize ?? LockBadgeSize;
+        var badge = ui.Node(cover, "Badge", pill, badgeAt);
+        ui.Rect(badge, "Pill", pill, Vector2.Zero, Style.AlertPill, pill.Y / 2f);
         ui.Image(badge, "LockIcon", LockIcon, new Vector2(50f, 60f), new Vector2(-88f, 0f));
         var text = ui.Text(badge, "LockText", string.Empty, new Vector2(170f, 64f), new Vector2(28f, 0f), Style.Light.Sized(38f));
         return (cover, text);

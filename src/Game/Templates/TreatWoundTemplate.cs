@@ -41,6 +41,22 @@ public static class TreatWoundTemplate
     /// <summary>The step of the dish, the one thing of the scene that is dragged itself.</summary>
     public const int DishStep = 10;
 
+    private const string SkirtPlace = "SkirtPlace";
+    private const string FacePlace = "FacePlace";
+    private const string StandPlace = "StandPlace";
+    private const string LegPlace = "LegPlace";
+    private const string WoundPlace = "WoundPlace";
+
+    /// <summary>Name of the place where the tool of <paramref name="step"/> is let go: on Mom, by her, or on the burn.</summary>
+    public static string PlaceOf(int step) => step switch
+    {
+        0 => SkirtPlace,
+        1 => FacePlace,
+        2 => StandPlace,
+        13 => LegPlace,
+        _ => WoundPlace,
+    };
+
     private const string Art = "Sprites/TreatWound/";
     private static readonly Vector2 Burn = new(0f, 250f);
 
@@ -54,17 +70,113 @@ public static class TreatWoundTemplate
     private static GameObject Build(Ui ui)
     {
         var root = ui.Screen("TreatWoundUI");
-        TreatWoundUI? screen = null;
+        var screen = PopupChrome.Attach(root, new TreatWoundUI { tips = [.. Texts.WoundTips] });
         ui.Rect(root, "Back", Canvas.ReferenceSize, Vector2.Zero, Style.Peach);
-        var whole = BuildWholeView(ui, root);
-        var close = BuildCloseUp(ui, root);
+        var places = BuildWholeView(ui, root, screen);
+        var wound = BuildCloseUp(ui, root, screen);
+        BuildTop(ui, root, screen);
+        BuildToolBar(ui, root, screen, places, wound);
+        return root;
+    }
 
-        var timer = ActivityParts.Pill(ui, root, "Timer", new Vector2(300f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
+    // The places on the whole view that the tools of its steps are dragged to.
+    private sealed record WholePlaces(RectTransform Skirt, RectTransform Face, RectTransform Stand, RectTransform Leg);
+
+    private static WholePlaces BuildWholeView(Ui ui, GameObject root, TreatWoundUI screen)
+    {
+        var view = ui.Node(root, "WholeView", new Vector2(1080f, 1000f), new Vector2(0f, 230f));
+        screen.wound00 = view;
+        ui.Image(view, "Wall", ActivityArt.Wall, new Vector2(1080f, 1000f), Vector2.Zero, Style.Cream).PreserveAspect = false;
+        ui.Image(view, "Floor", ActivityArt.Floor, new Vector2(1080f, 320f), new Vector2(0f, -340f)).PreserveAspect = false;
+        // Positions relative to the view's centre (y 230 on the screen).
+        ActivityParts.Standing(ui, view, "Sofa", ActivityArt.DressUpFolder + "Sofa", new Vector2(640f, 360f), new Vector2(-60f, -490f));
+        ui.Image(view, "DripStand", Art + "DripStand", new Vector2(100f, 560f), new Vector2(260f, -220f));
+        var mom = ActivityParts.Standing(ui, view, "Mother", ActivityArt.Mother, new Vector2(300f, 600f), new Vector2(-60f, -510f));
+        mom.GameObject.AddComponent<HumanEffect>();
+        ui.Image(view, "BurnMark", Art + "BurnMark", new Vector2(70f, 46f), new Vector2(-40f, -430f));
+        screen.changqunObj = Add(ui, view, "LongSkirt", new Vector2(190f, 240f), new Vector2(-60f, -365f));
+        screen.yangqizhaoObj = Add(ui, view, "Mask", new Vector2(110f, 95f), new Vector2(-60f, -45f), "mask");
+        screen.shuyedaiObj = Add(ui, view, "DripBag", new Vector2(100f, 140f), new Vector2(260f, 30f), "drip");
+        screen.baozhaObj = Add(ui, view, "BandageLeg", new Vector2(90f, 60f), new Vector2(-40f, -430f));
+        screen.tangshanggaoObj = Add(ui, view, "Ointment", new Vector2(110f, 110f), new Vector2(70f, -400f), "ointment");
+        return new WholePlaces(
+            ui.Node(view, SkirtPlace, new Vector2(220f, 260f), new Vector2(-60f, -365f)).Transform,
+            ui.Node(view, FacePlace, new Vector2(170f, 160f), new Vector2(-60f, -40f)).Transform,
+            ui.Node(view, StandPlace, new Vector2(200f, 280f), new Vector2(260f, 0f)).Transform,
+            ui.Node(view, LegPlace, new Vector2(240f, 200f), new Vector2(-40f, -420f)).Transform);
+    }
+
+    // The close-up of the leg; returns the place on the burn that the close-up's tools are dragged to.
+    private static RectTransform BuildCloseUp(Ui ui, GameObject root, TreatWoundUI screen)
+    {
+        var view = ui.Node(root, "CloseUp", new Vector2(1080f, 1000f), new Vector2(0f, 230f));
+        screen.wound01 = view;
+        ui.Rect(view, "Back", new Vector2(1080f, 1000f), Vector2.Zero, Style.Cream);
+        var burn = Burn - new Vector2(0f, 230f);
+        ui.Image(view, "Leg", Art + "Leg", new Vector2(900f, 560f), burn);
+        BuildBurnLooks(ui, view, screen, burn);
+        BuildDish(ui, view, screen);
+        return ui.Node(view, WoundPlace, new Vector2(480f, 340f), burn).Transform;
+    }
+
+    // The burn's looks and the treatments' pictures over it. The burnt skin is lifted off the untreated look; the
+    // gauze then lies under the wound's later looks.
+    private static void BuildBurnLooks(Ui ui, GameObject view, TreatWoundUI screen, Vector2 burn)
+    {
+        var look = new Vector2(440f, 300f);
+        screen.shangkouObj = Add(ui, view, "Wound0", look, burn);
+        var remover = Add(ui, view, "Remover", look, burn, "RemoverFilm");
+        var film = remover.GetComponent<Image>()!;
+        film.FillMethod = FillMethod.Vertical;
+        film.FillFromEnd = true;
+        ui.Image(remover, "Tweezers", Art + "remover", new Vector2(130f, 130f), new Vector2(-126f, 170f));
+        screen.qupiqiObj = remover;
+        screen.youshabuObj = Add(ui, view, "OilGauze", new Vector2(520f, 380f), burn);
+        screen.shangkou1Obj = Add(ui, view, "Wound1", look, burn);
+        screen.shangkou2Obj = Add(ui, view, "Wound2", look, burn);
+        screen.shangkou3Obj = Add(ui, view, "Wound3", look, burn);
+        screen.fengzhenObj = Add(ui, view, "Stitches", look, burn);
+        screen.piObj = Add(ui, view, "LooseSkin", new Vector2(330f, 225f), burn + new Vector2(170f, -100f));
+        screen.newpiObj = Add(ui, view, "NewSkin", new Vector2(330f, 225f), burn + new Vector2(170f, -100f));
+        screen.baozha1Obj = Add(ui, view, "BandageClose", new Vector2(480f, 320f), burn);
+        screen.jiujingObj = Add(ui, view, "AlcoholWipe", look, burn);
+        screen.yanshuiObj = Add(ui, view, "SalineRinse", look, burn);
+        screen.chongxixiaoduObj = Add(ui, view, "Disinfection", look, burn);
+        screen.kuochuanggongjuObj = Add(ui, view, "CleaningTools", new Vector2(170f, 170f), burn + new Vector2(150f, 80f), "cleaner");
+        screen.zhenxianObj = Add(ui, view, "Needle", new Vector2(170f, 170f), burn + new Vector2(150f, 80f), "needle");
+    }
+
+    // The dish of lifted skin, dragged to the bin.
+    private static void BuildDish(Ui ui, GameObject view, TreatWoundUI screen)
+    {
+        var dish = Add(ui, view, Dish, new Vector2(200f, 130f), new Vector2(-340f, -380f));
+        dish.GetComponent<Image>()!.TakesTaps = true;
+        var bin = ui.Image(view, Bin, Art + "Bin", new Vector2(170f, 200f), new Vector2(360f, -370f));
+        dish.AddComponent(new TreatWoundSceneItem { index = DishStep, treatWoundUI = screen, targets = [bin.Transform] });
+        screen.penObj = dish;
+    }
+
+    // A picture of the scene, hidden until its step shows it.
+    private static GameObject Add(Ui ui, GameObject view, string name, Vector2 size, Vector2 position, string? sprite = null)
+    {
+        var image = ui.Image(view, name, Art + (sprite ?? name), size, position);
+        image.GameObject.SetActive(false);
+        return image.GameObject;
+    }
+
+    // The countdown and the task, the close button and the two video buttons.
+    private static void BuildTop(Ui ui, GameObject root, TreatWoundUI screen)
+    {
+        screen.timerText = ActivityParts.Pill(ui, root, "Timer", new Vector2(300f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
         ui.Text(root, "Task", Texts.WoundTask, new Vector2(900f, 60f), new Vector2(0f, 770f), Style.Name.Sized(40f));
-        ui.CloseButton(root, new Vector2(470f, 880f), () => screen!.Close(), CloseButton);
-        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-380f, 860f), Style.VideoButton.Sized(42f), () => screen!.OnAddTimerClick());
-        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(250f, 860f), Style.VideoButton.Sized(42f), () => screen!.OnTip());
+        ui.CloseButton(root, new Vector2(470f, 880f), screen.Close, CloseButton);
+        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-380f, 860f), Style.VideoButton.Sized(42f), screen.OnAddTimerClick);
+        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(250f, 860f), Style.VideoButton.Sized(42f), screen.OnTip);
+    }
 
+    // The tool bar: the grid the screen fills with one entry per tool, and the tools with the place each is dragged to.
+    private static void BuildToolBar(Ui ui, GameObject root, TreatWoundUI screen, WholePlaces places, RectTransform wound)
+    {
         ui.Panel(root, "ToolBar", new Vector2(1060f, 600f), new Vector2(0f, -640f));
         var content = ui.Node(root, "ToolsContent", new Vector2(1040f, 540f), new Vector2(0f, -640f));
         var grid = content.AddComponent<GridLayout>();
@@ -73,146 +185,21 @@ public static class TreatWoundTemplate
         grid.ColumnSpacing = 4f;
         grid.Spacing = 16f;
         grid.CenterRows = true;
+        screen.toolsContent = content;
 
-        var tools = new List<TreatWoundTool>();
         for (var i = 0; i < Tools.Length; i++)
         {
             var (id, step) = Tools[i];
             var target = step switch
             {
-                0 => whole.Skirt,
-                1 => whole.Face,
-                2 => whole.Stand,
-                13 => whole.Leg,
-                _ => close.Wound,
+                0 => places.Skirt,
+                1 => places.Face,
+                2 => places.Stand,
+                13 => places.Leg,
+                _ => wound,
             };
-            tools.Add(new TreatWoundTool(step, id, Texts.WoundToolNames[i], target));
+            screen.tools.Add(new TreatWoundTool(step, id, Texts.WoundToolNames[i], target));
         }
-
-        screen = PopupChrome.Attach(root, new TreatWoundUI
-        {
-            tools = tools,
-            tips = [.. Texts.WoundTips],
-            timerText = timer,
-            toolsContent = content,
-            wound00 = whole.Root,
-            wound01 = close.Root,
-            changqunObj = whole.Objects["LongSkirt"],
-            yangqizhaoObj = whole.Objects["Mask"],
-            shuyedaiObj = whole.Objects["DripBag"],
-            baozhaObj = whole.Objects["BandageLeg"],
-            tangshanggaoObj = whole.Objects["Ointment"],
-            shangkouObj = close.Objects["Wound0"],
-            shangkou1Obj = close.Objects["Wound1"],
-            shangkou2Obj = close.Objects["Wound2"],
-            shangkou3Obj = close.Objects["Wound3"],
-            penObj = close.Objects[Dish],
-            piObj = close.Objects["LooseSkin"],
-            newpiObj = close.Objects["NewSkin"],
-            jiujingObj = close.Objects["AlcoholWipe"],
-            qupiqiObj = close.Objects["Remover"],
-            youshabuObj = close.Objects["OilGauze"],
-            yanshuiObj = close.Objects["SalineRinse"],
-            kuochuanggongjuObj = close.Objects["CleaningTools"],
-            chongxixiaoduObj = close.Objects["Disinfection"],
-            zhenxianObj = close.Objects["Needle"],
-            fengzhenObj = close.Objects["Stitches"],
-            baozha1Obj = close.Objects["BandageClose"],
-        });
-        close.Objects[Dish].AddComponent(new TreatWoundSceneItem { index = DishStep, treatWoundUI = screen, targets = [close.Bin] });
-        return root;
-    }
-
-    private sealed record SceneView(GameObject Root, Dictionary<string, GameObject> Objects)
-    {
-        public RectTransform Skirt { get; init; } = null!;
-
-        public RectTransform Face { get; init; } = null!;
-
-        public RectTransform Stand { get; init; } = null!;
-
-        public RectTransform Leg { get; init; } = null!;
-
-        public RectTransform Wound { get; init; } = null!;
-
-        public RectTransform Bin { get; init; } = null!;
-    }
-
-    private static SceneView BuildWholeView(Ui ui, GameObject root)
-    {
-        var view = ui.Node(root, "WholeView", new Vector2(1080f, 1000f), new Vector2(0f, 230f));
-        ui.Image(view, "Wall", ActivityArt.Wall, new Vector2(1080f, 1000f), Vector2.Zero, Style.Cream).PreserveAspect = false;
-        ui.Image(view, "Floor", ActivityArt.Floor, new Vector2(1080f, 320f), new Vector2(0f, -340f)).PreserveAspect = false;
-        var objects = new Dictionary<string, GameObject>();
-        // Positions relative to the view's centre (y 230 on the screen).
-        ActivityParts.Standing(ui, view, "Sofa", ActivityArt.DressUpFolder + "Sofa", new Vector2(640f, 360f), new Vector2(-60f, -490f));
-        ui.Image(view, "DripStand", Art + "DripStand", new Vector2(100f, 560f), new Vector2(260f, -220f));
-        var mom = ActivityParts.Standing(ui, view, "Mother", ActivityArt.Mother, new Vector2(300f, 600f), new Vector2(-60f, -510f));
-        mom.GameObject.AddComponent<HumanEffect>();
-        ui.Image(view, "BurnMark", Art + "BurnMark", new Vector2(70f, 46f), new Vector2(-40f, -430f));
-        Add(ui, view, objects, "LongSkirt", new Vector2(190f, 240f), new Vector2(-60f, -365f));
-        Add(ui, view, objects, "Mask", new Vector2(110f, 95f), new Vector2(-60f, -45f), "mask");
-        Add(ui, view, objects, "DripBag", new Vector2(100f, 140f), new Vector2(260f, 30f), "drip");
-        Add(ui, view, objects, "BandageLeg", new Vector2(90f, 60f), new Vector2(-40f, -430f));
-        Add(ui, view, objects, "Ointment", new Vector2(110f, 110f), new Vector2(70f, -400f), "ointment");
-        return new SceneView(view, objects)
-        {
-            Skirt = ui.Node(view, "SkirtPlace", new Vector2(220f, 260f), new Vector2(-60f, -365f)).Transform,
-            Face = ui.Node(view, "FacePlace", new Vector2(170f, 160f), new Vector2(-60f, -40f)).Transform,
-            Stand = ui.Node(view, "StandPlace", new Vector2(200f, 280f), new Vector2(260f, 0f)).Transform,
-            Leg = ui.Node(view, "LegPlace", new Vector2(240f, 200f), new Vector2(-40f, -420f)).Transform,
-        };
-    }
-
-    private static SceneView BuildCloseUp(Ui ui, GameObject root)
-    {
-        var view = ui.Node(root, "CloseUp", new Vector2(1080f, 1000f), new Vector2(0f, 230f));
-        ui.Rect(view, "Back", new Vector2(1080f, 1000f), Vector2.Zero, Style.Cream);
-        var burn = Burn - new Vector2(0f, 230f);
-        ui.Image(view, "Leg", Art + "Leg", new Vector2(900f, 560f), burn);
-        var objects = new Dictionary<string, GameObject>();
-        // The burnt skin is lifted off the untreated look; the gauze then lies under the wound's later looks.
-        Add(ui, view, objects, "Wound0", new Vector2(440f, 300f), burn);
-        var remover = Add(ui, view, objects, "Remover", new Vector2(440f, 300f), burn, "RemoverFilm");
-        var film = remover.GetComponent<Image>()!;
-        film.FillMethod = FillMethod.Vertical;
-        film.FillFromEnd = true;
-        ui.Image(remover, "Tweezers", Art + "remover", new Vector2(130f, 130f), new Vector2(-126f, 170f));
-        Add(ui, view, objects, "OilGauze", new Vector2(520f, 380f), burn);
-        foreach (var look in new[] { "Wound1", "Wound2", "Wound3" })
-        {
-            Add(ui, view, objects, look, new Vector2(440f, 300f), burn);
-        }
-
-        Add(ui, view, objects, "Stitches", new Vector2(440f, 300f), burn);
-        Add(ui, view, objects, "LooseSkin", new Vector2(330f, 225f), burn + new Vector2(170f, -100f));
-        Add(ui, view, objects, "NewSkin", new Vector2(330f, 225f), burn + new Vector2(170f, -100f));
-        Add(ui, view, objects, "BandageClose", new Vector2(480f, 320f), burn);
-        foreach (var effect in new[] { "AlcoholWipe", "SalineRinse", "Disinfection" })
-        {
-            Add(ui, view, objects, effect, new Vector2(440f, 300f), burn);
-        }
-
-        Add(ui, view, objects, "CleaningTools", new Vector2(170f, 170f), burn + new Vector2(150f, 80f), "cleaner");
-        Add(ui, view, objects, "Needle", new Vector2(170f, 170f), burn + new Vector2(150f, 80f), "needle");
-
-        var dish = Add(ui, view, objects, Dish, new Vector2(200f, 130f), new Vector2(-340f, -380f));
-        dish.GetComponent<Image>()!.TakesTaps = true;
-        var bin = ui.Image(view, Bin, Art + "Bin", new Vector2(170f, 200f), new Vector2(360f, -370f));
-        return new SceneView(view, objects)
-        {
-            Wound = ui.Node(view, "WoundPlace", new Vector2(480f, 340f), burn).Transform,
-            Bin = bin.Transform,
-        };
-    }
-
-    // A picture of the scene, hidden until its step shows it.
-    private static GameObject Add(Ui ui, GameObject view, Dictionary<string, GameObject> objects, string name, Vector2 size, Vector2 position, string? sprite = null)
-    {
-        var image = ui.Image(view, name, Art + (sprite ?? name), size, position);
-        image.GameObject.SetActive(false);
-        objects[name] = image.GameObject;
-        return image.GameObject;
     }
 
     private static GameObject BuildEntry(Ui ui)

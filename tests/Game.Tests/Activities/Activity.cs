@@ -14,12 +14,22 @@ internal static class Activity
     /// <summary>Opens the chapter list from the home screen and presses go; returns the list under the activity.</summary>
     public static PlotListUI OpenFromChapterList(GameHarness game)
     {
-        game.Driver.Tap(Names.HomeBtnChapters);
-        game.Driver.Seconds(0.8);
-        var list = game.Host.World.FindComponent<PlotListUI>() ?? throw new InvalidOperationException("The chapter list did not open.");
+        var list = Screens.Open<PlotListUI>(game, Names.HomeBtnChapters, 0.8);
         game.Driver.Tap(PlotListTemplate.GoButton);
         game.Driver.Seconds(0.8);
         return list;
+    }
+
+    /// <summary>Opens the chapter list, presses go and returns the one scene of that kind it opened.</summary>
+    public static T OpenScene<T>(GameHarness game)
+        where T : Component => OpenScene<T>(game, out _);
+
+    /// <summary>Opens the chapter list, presses go and returns the one scene of that kind it opened and the list under it.</summary>
+    public static T OpenScene<T>(GameHarness game, out PlotListUI list)
+        where T : Component
+    {
+        list = OpenFromChapterList(game);
+        return Open<T>(game, typeof(T).Name);
     }
 
     /// <summary>The one open screen of that kind.</summary>
@@ -30,6 +40,9 @@ internal static class Activity
     /// <summary>Whether the popup is closing or gone.</summary>
     public static bool Closed(Popup popup) =>
         popup.IsDestroyed || popup.GetComponent<PancakeStall.Engine.UI.CanvasGroup>()?.Interactable == false;
+
+    /// <summary>A game text filled in as the game fills it.</summary>
+    public static string Format(string format, params object[] args) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
 
     /// <summary>Counts the home refreshes raised while <paramref name="act"/> runs.</summary>
     public static int CountRefreshes(Action act)

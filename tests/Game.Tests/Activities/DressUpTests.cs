@@ -18,8 +18,7 @@ public sealed class DressUpTests
     public void A_question_is_typed_at_ten_characters_a_second_and_its_options_show_only_then()
     {
         using var game = StartAt(9, 1);
-        var list = OpenFromChapterList(game);
-        var scene = Open<ChooseDressUI>(game, "ChooseDressUI");
+        var scene = OpenScene<ChooseDressUI>(game, out var list);
         Assert.False(Closed(list));
         Assert.Equal((9, 2), SavedPosition(game));
 
@@ -48,8 +47,7 @@ public sealed class DressUpTests
     public void Complete_shows_Mia_as_the_answers_chose_and_only_all_right_with_the_glove_goes_on(string @case, bool[] answers, bool glove, bool success, int[] parts)
     {
         using var game = StartAt(9, 1);
-        var list = OpenFromChapterList(game);
-        var scene = Open<ChooseDressUI>(game, "ChooseDressUI");
+        var scene = OpenScene<ChooseDressUI>(game, out var list);
         Answer(game, scene, answers);
         if (glove)
         {
@@ -88,8 +86,7 @@ public sealed class DressUpTests
     public void The_glove_moves_only_after_the_fourth_answer_stays_where_it_falls_and_is_back_home_after_a_failure()
     {
         using var game = StartAt(9, 2);
-        OpenFromChapterList(game);
-        var scene = Open<ChooseDressUI>(game, "ChooseDressUI");
+        var scene = OpenScene<ChooseDressUI>(game);
         var holder = scene.glove;
         var home = holder.Transform.LocalPosition;
         var spot = HeadlessHost.CentreOf(holder) + new Vector2(300f, 400f);
@@ -113,12 +110,11 @@ public sealed class DressUpTests
     public void The_hint_tells_the_current_question_in_the_hint_format_and_the_glove_hint_alone_at_the_end()
     {
         using var game = StartAt(9, 2);
-        OpenFromChapterList(game);
-        var scene = Open<ChooseDressUI>(game, "ChooseDressUI");
+        var scene = OpenScene<ChooseDressUI>(game);
 
         game.Driver.Tap(ChooseDressTemplate.HintButton);
         game.Driver.Seconds(0.5);
-        Assert.Contains(string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.HintFormat, Texts.DressHints[0]), game.Driver.ShownTexts());
+        Assert.Contains(Format(Texts.HintFormat, Texts.DressHints[0]), game.Driver.ShownTexts());
 
         Answer(game, scene, [true, false, true, false]);
         game.Driver.Tap(ChooseDressTemplate.HintButton);
@@ -130,8 +126,7 @@ public sealed class DressUpTests
     public void Closing_the_scene_while_a_question_types_and_a_hint_video_plays_does_no_harm()
     {
         using var game = StartAt(9, 2);
-        var list = OpenFromChapterList(game);
-        var scene = Open<ChooseDressUI>(game, "ChooseDressUI");
+        var scene = OpenScene<ChooseDressUI>(game, out var list);
         game.Driver.Tap(ChooseDressTemplate.HintButton);
 
         game.Driver.Tap("ChooseDressUI/" + ChooseDressTemplate.CloseButton);
@@ -147,14 +142,12 @@ public sealed class DressUpTests
     public void A_quit_in_the_middle_of_the_dressing_lets_it_be_played_again_to_its_end()
     {
         using var game = StartAt(9, 1);
-        OpenFromChapterList(game);
-        Answer(game, Open<ChooseDressUI>(game, "ChooseDressUI"), [true, true]);
+        Answer(game, OpenScene<ChooseDressUI>(game), [true, true]);
 
         game.Restart();
 
         Assert.Equal((9, 2), Position);
-        OpenFromChapterList(game);
-        var scene = Open<ChooseDressUI>(game, "ChooseDressUI");
+        var scene = OpenScene<ChooseDressUI>(game);
         Assert.Empty(scene.choose);
         Answer(game, scene, [true, true, true, true]);
         game.Driver.Drag(ChooseDressTemplate.Glove, ChooseDressTemplate.GloveTarget);
@@ -167,7 +160,7 @@ public sealed class DressUpTests
     public void The_scene_holds_four_option_pairs_and_five_parts_of_the_dressed_girl()
     {
         using var game = QuietGame.Start();
-        var copy = game.Host.World.Service<PancakeStall.Engine.Resources.ResourceLibrary>().LoadTemplate(Paths.ChooseDressUI)!.Instantiate(PancakeStall.Game.Controllers.GameController.Instance.PopupRoot);
+        var copy = Screens.Build(game, Paths.ChooseDressUI);
         var scene = copy.GetComponent<ChooseDressUI>()!;
 
         Assert.Equal(4, scene.chooseItem.Count);

@@ -18,8 +18,7 @@ public sealed class FindAnomalyTests
     public void Opening_the_search_starts_its_step_and_a_countdown_from_120()
     {
         using var game = StartAt(6, 0);
-        var list = OpenFromChapterList(game);
-        var scene = Open<FindExceptionUI>(game, "FindExceptionUI");
+        var scene = OpenScene<FindExceptionUI>(game, out var list);
 
         Assert.False(Closed(list));
         Assert.Equal((6, 1), SavedPosition(game));
@@ -155,8 +154,7 @@ public sealed class FindAnomalyTests
     public void The_result_pays_the_chapter_once_and_moves_the_story_only_after_a_win(string @case, bool win, bool video)
     {
         using var game = StartAt(6, 0);
-        var list = OpenFromChapterList(game);
-        var scene = Open<FindExceptionUI>(game, "FindExceptionUI");
+        var scene = OpenScene<FindExceptionUI>(game, out var list);
         var reward = DataController.Settings.plotData[6].reward;
         var before = DataController.playerInfo.money;
         scene.ShowResult(win);
@@ -273,8 +271,7 @@ public sealed class FindAnomalyTests
 
         Assert.Equal((6, 1), Position);
         Assert.Equal(before, DataController.playerInfo.money);
-        OpenFromChapterList(game);
-        var scene = Open<FindExceptionUI>(game, "FindExceptionUI");
+        var scene = OpenScene<FindExceptionUI>(game);
         Assert.Equal(12, scene.items.Count);
         Assert.Equal(Format(Texts.CountdownFormat, 120), scene.timerText.Content);
     }
@@ -283,7 +280,7 @@ public sealed class FindAnomalyTests
     public void The_room_holds_every_oddity_and_twelve_slots()
     {
         using var game = QuietGame.Start();
-        var copy = game.Host.World.Service<PancakeStall.Engine.Resources.ResourceLibrary>().LoadTemplate(Paths.FindExceptionUI)!.Instantiate(GameController.Instance.PopupRoot);
+        var copy = Screens.Build(game, Paths.FindExceptionUI);
 
         var images = copy.GetComponentsInChildren<PancakeStall.Game.UI.FindExceptionImage>(includeInactive: true);
         Assert.Equal(Enumerable.Range(1, 12), images.Where(i => !i.isClickHide).Select(i => i.index).Order());
@@ -294,10 +291,8 @@ public sealed class FindAnomalyTests
     private static GameHarness Searching(out FindExceptionUI scene)
     {
         var game = StartAt(6, 1);
-        OpenFromChapterList(game);
-        scene = Open<FindExceptionUI>(game, "FindExceptionUI");
+        scene = OpenScene<FindExceptionUI>(game);
         return game;
     }
 
-    private static string Format(string format, params object[] args) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
 }

@@ -22,8 +22,7 @@ public sealed class LeaveHomeTests
     public void The_whole_scene_from_its_chapter_start_pays_once_and_starts_the_next_chapter()
     {
         using var game = StartAt(3, 0);
-        var list = OpenFromChapterList(game);
-        var scene = Open<LeaveHomeUI>(game, "LeaveHomeUI");
+        var scene = OpenScene<LeaveHomeUI>(game, out var list);
         Assert.False(Closed(list));
         Assert.Equal((3, 1), SavedPosition(game));
         Assert.Equal(Texts.LeaveHomeTaskFigures, scene.tipText.Content);
@@ -113,8 +112,7 @@ public sealed class LeaveHomeTests
     public void A_missed_icon_jumps_back_and_its_silhouette_stays()
     {
         using var game = StartAt(3, 1);
-        OpenFromChapterList(game);
-        var scene = Open<LeaveHomeUI>(game, "LeaveHomeUI");
+        var scene = OpenScene<LeaveHomeUI>(game);
         var icon = game.Driver.Find(LeaveHomeTemplate.GirlIcon);
         var home = icon.Transform.LocalPosition;
 
@@ -132,8 +130,7 @@ public sealed class LeaveHomeTests
     public void Before_the_packing_a_thing_neither_moves_nor_counts_but_its_drag_hides_the_finger()
     {
         using var game = StartAt(3, 1);
-        OpenFromChapterList(game);
-        var scene = Open<LeaveHomeUI>(game, "LeaveHomeUI");
+        var scene = OpenScene<LeaveHomeUI>(game);
         Assert.True(scene.tipFinger.ActiveSelf);
         var holder = game.Driver.Find("SlotGlasses");
         var home = holder.Transform.LocalPosition;
@@ -167,8 +164,7 @@ public sealed class LeaveHomeTests
     public void Leaving_early_keeps_the_step_and_the_next_opening_plays_the_whole_scene_again()
     {
         using var game = StartAt(3, 0);
-        var list = OpenFromChapterList(game);
-        var scene = Open<LeaveHomeUI>(game, "LeaveHomeUI");
+        var scene = OpenScene<LeaveHomeUI>(game, out var list);
         game.Driver.Drag(LeaveHomeTemplate.GirlIcon, LeaveHomeTemplate.GirlBlack);
 
         game.Driver.Tap("LeaveHomeUI/" + LeaveHomeTemplate.CloseButton);
@@ -219,8 +215,7 @@ public sealed class LeaveHomeTests
     public void An_icon_held_on_its_place_when_the_window_takes_the_pointer_away_goes_home_unplaced()
     {
         using var game = StartAt(3, 1);
-        OpenFromChapterList(game);
-        var scene = Open<LeaveHomeUI>(game, "LeaveHomeUI");
+        var scene = OpenScene<LeaveHomeUI>(game);
         var icon = game.Driver.Find(LeaveHomeTemplate.GirlIcon);
         var home = icon.Transform.LocalPosition;
 
@@ -240,7 +235,7 @@ public sealed class LeaveHomeTests
     public void The_scene_holds_five_things_and_the_two_figure_icons()
     {
         using var game = QuietGame.Start();
-        var copy = game.Host.World.Service<PancakeStall.Engine.Resources.ResourceLibrary>().LoadTemplate(Paths.LeaveHomeUI)!.Instantiate(GameController.Instance.PopupRoot);
+        var copy = Screens.Build(game, Paths.LeaveHomeUI);
 
         Assert.Equal(5, copy.GetComponentsInChildren<ReturnItem>(includeInactive: true).Count);
         Assert.Equal([0, 1], copy.GetComponentsInChildren<LeaveHomeIcon>(includeInactive: true).Select(i => i.index).Order());
@@ -273,5 +268,4 @@ public sealed class LeaveHomeTests
         return scene;
     }
 
-    private static string Format(string format, params object[] args) => string.Format(System.Globalization.CultureInfo.InvariantCulture, format, args);
 }

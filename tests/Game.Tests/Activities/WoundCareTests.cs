@@ -17,8 +17,7 @@ public sealed class WoundCareTests
     public void Fourteen_drops_in_order_treat_the_burn_and_the_story_goes_on()
     {
         using var game = StartAt(13, 1);
-        var list = OpenFromChapterList(game);
-        var scene = Open<TreatWoundUI>(game, "TreatWoundUI");
+        var scene = OpenScene<TreatWoundUI>(game, out var list);
         Assert.Equal((13, 2), SavedPosition(game));
         Assert.True(scene.wound00.ActiveSelf);
         Assert.True(scene.changqunObj.ActiveSelf);
@@ -85,7 +84,7 @@ public sealed class WoundCareTests
         var entry = game.Driver.Find(TreatWoundItem.EntryName(id));
         var icon = entry.GetComponent<TreatWoundItem>()!.icon;
         var home = icon.Transform.LocalPosition;
-        var to = onItsPlace ? HeadlessHost.CentreOf(game.Driver.Find(PlaceOf(toolStep))) : new System.Numerics.Vector2(540f, 420f);
+        var to = onItsPlace ? HeadlessHost.CentreOf(game.Driver.Find(TreatWoundTemplate.PlaceOf(toolStep))) : new System.Numerics.Vector2(540f, 420f);
 
         game.Driver.Drag(HeadlessHost.CentreOf(icon.GameObject), to);
 
@@ -145,7 +144,7 @@ public sealed class WoundCareTests
         Assert.Equal(240, scene.SecondsLeft);
         Assert.False(scene.TimerPaused);
 
-        var zero = string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.CountdownFormat, 0);
+        var zero = Format(Texts.CountdownFormat, 0);
         var frames = 0;
         for (; frames < 300 * 60 && scene.timerText.Content != zero; frames++)
         {
@@ -175,7 +174,7 @@ public sealed class WoundCareTests
         game.Driver.Tap(TreatWoundTemplate.HintButton);
         game.Driver.Seconds(0.5);
 
-        Assert.Contains(string.Format(System.Globalization.CultureInfo.InvariantCulture, Texts.WoundHintFormat, Texts.WoundTips[14]), game.Driver.ShownTexts());
+        Assert.Contains(Format(Texts.WoundHintFormat, Texts.WoundTips[14]), game.Driver.ShownTexts());
     }
 
     [Fact]
@@ -224,7 +223,7 @@ public sealed class WoundCareTests
         var home = item.icon.Transform.LocalPosition;
 
         game.Driver.Press(HeadlessHost.CentreOf(item.icon.GameObject));
-        game.Driver.MoveTo(HeadlessHost.CentreOf(game.Driver.Find(PlaceOf(0))));
+        game.Driver.MoveTo(HeadlessHost.CentreOf(game.Driver.Find(TreatWoundTemplate.PlaceOf(0))));
         Assert.True(item.selectImage.ActiveSelf);
         game.Host.Application.IsPaused = true;
         game.Driver.Frames(1);
@@ -247,8 +246,7 @@ public sealed class WoundCareTests
         game.Restart();
 
         Assert.Equal((13, 2), Position);
-        OpenFromChapterList(game);
-        var scene = Open<TreatWoundUI>(game, "TreatWoundUI");
+        var scene = OpenScene<TreatWoundUI>(game);
         Assert.Equal(0, scene.current);
         Assert.True(scene.changqunObj.ActiveSelf);
         Assert.True(game.Driver.Find(TreatWoundItem.EntryName("scissors")).ActiveSelf);
@@ -258,7 +256,7 @@ public sealed class WoundCareTests
     public void Every_step_has_a_tool_or_a_thing_of_the_scene()
     {
         using var game = QuietGame.Start();
-        var copy = game.Host.World.Service<PancakeStall.Engine.Resources.ResourceLibrary>().LoadTemplate(Paths.TreatWoundUI)!.Instantiate(PancakeStall.Game.Controllers.GameController.Instance.PopupRoot);
+        var copy = Screens.Build(game, Paths.TreatWoundUI);
         var scene = copy.GetComponent<TreatWoundUI>()!;
 
         var steps = scene.tools.Select(t => t.index)
@@ -284,8 +282,7 @@ public sealed class WoundCareTests
     private static GameHarness Treating(out TreatWoundUI scene)
     {
         var game = StartAt(13, 1);
-        OpenFromChapterList(game);
-        scene = Open<TreatWoundUI>(game, "TreatWoundUI");
+        scene = OpenScene<TreatWoundUI>(game);
         return game;
     }
 
@@ -300,15 +297,6 @@ public sealed class WoundCareTests
 
         var (id, _) = TreatWoundTemplate.Tools.Single(t => t.Step == step);
         var icon = game.Driver.Find(TreatWoundItem.EntryName(id)).GetComponent<TreatWoundItem>()!.icon;
-        game.Driver.Drag(HeadlessHost.CentreOf(icon.GameObject), HeadlessHost.CentreOf(game.Driver.Find(PlaceOf(step))));
+        game.Driver.Drag(HeadlessHost.CentreOf(icon.GameObject), HeadlessHost.CentreOf(game.Driver.Find(TreatWoundTemplate.PlaceOf(step))));
     }
-
-    private static string PlaceOf(int step) => step switch
-    {
-        0 => "SkirtPlace",
-        1 => "FacePlace",
-        2 => "StandPlace",
-        13 => "LegPlace",
-        _ => "WoundPlace",
-    };
 }

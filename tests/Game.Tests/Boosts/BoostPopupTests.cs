@@ -130,8 +130,7 @@ public sealed class BoostPopupTests
         Open(game, "btn_auto_tap");
         game.Ads.Enqueue(AdOutcome.Reward);
         game.Driver.Tap(Video);
-        game.Driver.Tap("AutoClickUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "AutoClickUI");
 
         Assert.Null(Shown<AutoClickUI>(game));
         Assert.Equal(1, DataController.playerInfo.autoExpLevel);

@@ -56,11 +56,7 @@ internal static class BoostScreens
     }
 
     /// <summary>Closes the topmost screen by its close button and lets it go.</summary>
-    public static void Close(GameHarness game, string screen)
-    {
-        game.Driver.Tap(screen + "/Panel/btn_close");
-        game.Driver.Seconds(0.6);
-    }
+    public static void Close(GameHarness game, string screen) => Screens.Close(game, screen, 0.6);
 
     /// <summary>Whether the named control is shown.</summary>
     public static bool IsShown(GameHarness game, string name) => game.Driver.TryFind(name) is not null;

@@ -95,8 +95,7 @@ public sealed class MoneyTreeTests
         Open(game, Tree);
         game.Ads.Enqueue(AdOutcome.Reward);
         game.Driver.Tap(MoneyTreeTemplate.GrowButton);
-        game.Driver.Tap("MoneyTreeUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "MoneyTreeUI");
 
         Assert.Equal(1, game.Store.Load(Keys.Stall, default(MakeMoneyInfo)).moneyTreeVideoCount);
         game.Restart();

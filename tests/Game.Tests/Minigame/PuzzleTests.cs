@@ -47,7 +47,7 @@ public sealed class PuzzleTests
     public void Each_piece_knows_all_five_slots_in_one_order_with_its_own_at_its_index()
     {
         using var game = QuietGame.Start();
-        var copy = game.Host.World.Service<ResourceLibrary>().LoadTemplate(Paths.MinigamePuzzleUI)!.Instantiate(GameController.Instance.PopupRoot);
+        var copy = Screens.Build(game, Paths.MinigamePuzzleUI);
         var pieces = copy.GetComponentsInChildren<PuzzleItem>(includeInactive: true);
 
         Assert.Equal(PuzzleTemplate.PieceCount, pieces.Count);

@@ -51,10 +51,7 @@ internal sealed class PrinterScreen
     /// <summary>Taps the home screen's Printer button and lets the opening motion end.</summary>
     public static PrinterScreen Open(GameHarness game)
     {
-        game.Driver.Tap("btn_printer");
-        game.Driver.Seconds(0.4);
-        var screen = game.Host.World.FindComponent<AIPrinterUI>() ?? throw new InvalidOperationException("The printer did not open.");
-        return new PrinterScreen(game, screen);
+        return new PrinterScreen(game, Screens.Open<AIPrinterUI>(game, "btn_printer"));
     }
 
     public PrintData Current => DataController.CurrentPrinter!;

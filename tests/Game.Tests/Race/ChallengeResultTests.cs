@@ -195,8 +195,7 @@ public sealed class ChallengeResultTests
 
         // The second rival opened at once on the list below.
         AssertRows(game, 1);
-        game.Driver.Tap("ChallengeListUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "ChallengeListUI");
         Assert.True(CollectChapterReward(game));
         game.Driver.Seconds(1);
 

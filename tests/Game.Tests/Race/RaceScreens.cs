@@ -34,9 +34,7 @@ internal static class RaceScreens
             StallScreen.Open(game);
         }
 
-        game.Driver.Tap(Names.StallBtnRace);
-        game.Driver.Seconds(0.5);
-        return game.Host.World.FindComponent<ChallengeListUI>() ?? throw new InvalidOperationException("The rivals' list did not open.");
+        return Screens.Open<ChallengeListUI>(game, Names.StallBtnRace, 0.5);
     }
 
     /// <summary>Opens the list and taps the race button of rival <paramref name="index"/>; returns the race behind its cover.</summary>

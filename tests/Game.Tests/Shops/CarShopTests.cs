@@ -109,8 +109,7 @@ public sealed class CarShopTests
 
         var closed = Count(DataController.onMenuClosed, () =>
         {
-            game.Driver.Tap("CarShopUI/Panel/btn_close");
-            game.Driver.Seconds(1);
+            Screens.Close(game, "CarShopUI");
         });
 
         Assert.Equal(1, closed);

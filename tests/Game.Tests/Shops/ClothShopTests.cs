@@ -150,8 +150,7 @@ public sealed class ClothShopTests
 
         game.Driver.Tap("cloth_chef/" + Video);
         game.Driver.Frames(1);
-        game.Driver.Tap("ClothShopUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "ClothShopUI");
 
         Assert.Null(game.Host.World.FindComponent<ClothShopUI>());
         Assert.Equal(1, DataController.Load("cloth_chef" + Keys.ClothVideoSuffix, 0));
@@ -159,10 +158,5 @@ public sealed class ClothShopTests
         Assert.Equal("Videos 1/3", game.Driver.TextOf("cloth_chef/" + Video + "/Count"));
     }
 
-    private static void OpenShop(GameHarness game)
-    {
-        game.Driver.Tap("btn_outfits");
-        game.Driver.Seconds(0.4);
-        Assert.NotNull(game.Host.World.FindComponent<ClothShopUI>());
-    }
+    private static void OpenShop(GameHarness game) => Screens.Open<ClothShopUI>(game, "btn_outfits");
 }

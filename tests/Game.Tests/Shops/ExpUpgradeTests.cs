@@ -82,8 +82,7 @@ public sealed class ExpUpgradeTests
 
         game.Driver.Tap(ExpUpgradeTemplate.VideoButton);
         game.Driver.Frames(1);
-        game.Driver.Tap("ExpUpgradeUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "ExpUpgradeUI");
 
         Assert.Null(game.Host.World.FindComponent<ExpUpgradeUI>());
         Assert.Equal(10, DataController.playerInfo.expLevel);
@@ -110,10 +109,5 @@ public sealed class ExpUpgradeTests
         Assert.True(ShowsShortMoney(game));
     }
 
-    private static void OpenScreen(GameHarness game)
-    {
-        game.Driver.Tap("btn_study");
-        game.Driver.Seconds(0.4);
-        Assert.NotNull(game.Host.World.FindComponent<ExpUpgradeUI>());
-    }
+    private static void OpenScreen(GameHarness game) => Screens.Open<ExpUpgradeUI>(game, "btn_study");
 }

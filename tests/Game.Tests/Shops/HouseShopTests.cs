@@ -145,8 +145,7 @@ public sealed class HouseShopTests
 
         var closed = Count(DataController.onMenuClosed, () =>
         {
-            game.Driver.Tap("HouseShopUI/Panel/btn_close");
-            game.Driver.Seconds(1);
+            Screens.Close(game, "HouseShopUI");
         });
 
         Assert.Equal(1, closed);

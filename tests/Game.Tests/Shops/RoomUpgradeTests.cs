@@ -195,10 +195,5 @@ public sealed class RoomUpgradeTests
         Assert.Equal("room_window_2", game.Host.World.FindComponent<SceneUpgradeUI>()!.offerItem.id);
     }
 
-    private static SceneUpgradeUI OpenUpgrade(GameHarness game, SceneType part)
-    {
-        game.Driver.Tap("UpgradeArrows/" + part);
-        game.Driver.Seconds(0.4);
-        return game.Host.World.FindComponent<SceneUpgradeUI>() ?? throw new InvalidOperationException("The room upgrade did not open.");
-    }
+    private static SceneUpgradeUI OpenUpgrade(GameHarness game, SceneType part) => Screens.Open<SceneUpgradeUI>(game, "UpgradeArrows/" + part);
 }

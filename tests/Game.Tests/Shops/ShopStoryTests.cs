@@ -77,8 +77,7 @@ public sealed class ShopStoryTests
 
         Assert.Equal((5, 2), SavedPosition(game));
         Assert.DoesNotContain(GameController.Instance.Highlights, h => !h.IsDestroyed);
-        game.Driver.Tap("CarShopUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "CarShopUI");
         Assert.Equal(["dialog 1"], OpenPopups(game));
         FinishDialog(game);
 
@@ -110,8 +109,7 @@ public sealed class ShopStoryTests
         game.Driver.Tap(Names.StallBtnHouses);
         game.Driver.Seconds(0.4);
         game.Driver.Tap("house_studio/" + HouseShopTemplate.BuyButton);
-        game.Driver.Tap("HouseShopUI/Panel/btn_close");
-        game.Driver.Seconds(1);
+        Screens.Close(game, "HouseShopUI");
         Assert.Equal(["reward"], OpenPopups(game));
         Assert.Equal(5e6 - 300000, DataController.playerInfo.money, 6);
     }

@@ -231,8 +231,7 @@ public sealed class AssistantTests
         var closed = 0;
         using (DataController.onMenuClosed.Subscribe(Count))
         {
-            game.Driver.Tap("RecruitShopUI/Panel/btn_close");
-            game.Driver.Seconds(1);
+            Screens.Close(game, "RecruitShopUI");
         }
 
         Assert.Equal(1, closed);

@@ -125,7 +125,7 @@ public sealed class QuitAnywhereTests
         {
             return ("close the assistants shop", () =>
             {
-                driver.Tap("RecruitShopUI/Panel/btn_close");
+                driver.Tap("RecruitShopUI/Panel/" + Ui.CloseButtonName);
                 driver.Seconds(1);
             });
         }
@@ -134,7 +134,7 @@ public sealed class QuitAnywhereTests
         {
             if (stall.showPotPanel.ActiveSelf)
             {
-                return stall.showPotTip.ActiveSelf ? ("tap the pot", () => driver.Tap("PotPanel/Pot")) : (Wait, () => driver.Seconds(0.2));
+                return stall.showPotTip.ActiveSelf ? ("tap the pot", () => driver.Tap(MakeMoneyTemplate.PotPath)) : (Wait, () => driver.Seconds(0.2));
             }
 
             return ("tap the stall", () => driver.Tap(MakeMoneyTemplate.StallPictureName));

@@ -186,6 +186,25 @@ public sealed class StallStoryTests
     }
 
     [Fact]
+    public void The_upgrade_that_raises_the_stall_to_the_legend_level_opens_the_chapter_reward_on_the_stall()
+    {
+        using var game = QuietGame.Start();
+        At(18, 0);
+        Have(Given.Level499);
+        StallScreen.Open(game);
+        Assert.Empty(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
+
+        DataController.playerInfo.money = DataController.GetUpgradeMoneyCost() * 2;
+        game.Driver.Tap(Names.StallBtnUpgrade);
+        game.Driver.Seconds(0.5);
+
+        Assert.Equal(MakeMoneyUI.LegendLevel, DataController.makeMoneyInfo.level);
+        Assert.Single(AllOpen<PlotRewardUI>(game, "PlotRewardUI"));
+        CollectChapterReward(game);
+        Assert.Equal((19, 0), SavedPosition(game));
+    }
+
+    [Fact]
     public void Closing_a_menu_after_buying_the_story_house_leads_straight_to_the_chapter_reward()
     {
         using var game = QuietGame.Start();

@@ -49,8 +49,168 @@ internal static partial class StoryPlays
         game.Driver.Seconds(1);
     }
 
-    // A play that is one scripted run through the chapter from its start.
-    private static ChapterPlay Scripted(string name, Action<GameHarness> play) => game => new Move(name, () => play(game));
+    /// <summary>
+    /// The moves every chapter shares, most pressing first: the reward screen dismissed, the open dialog's next line,
+    /// the chapter reward collected, a wait while a mission banner lies over the screen; null when none is called for.
+    /// </summary>
+    internal static Move? PopupMove(GameHarness game)
+    {
+        var driver = game.Driver;
+        if (AllOpen<RewardUI>(game, "RewardUI").Count > 0)
+        {
+            return new Move("dismiss the reward screen", () => DismissReward(game));
+        }
+
+        if (OpenDialog(game) is { } dialog)
+        {
+            return new Move("dialog line", () =>
+            {
+                driver.TapAt(EmptySpot);
+                driver.Frames(2);
+                if (dialog.IsDestroyed || dialog.GameObject.IsDestroying || !dialog.GetComponent<PancakeStall.Engine.UI.CanvasGroup>()!.Interactable)
+                {
+                    driver.Seconds(0.6);
+                }
+            });
+        }
+
+        if (AllOpen<PlotRewardUI>(game, "PlotRewardUI").Count > 0)
+        {
+            return new Move("collect the chapter reward", () =>
+            {
+                driver.Tap(PlotRewardTemplate.CollectButton);
+                driver.Seconds(0.6);
+            });
+        }
+
+        return Banners(game) > 0 ? new Move(QuitAnywhereTests.Wait, () => driver.Seconds(0.5)) : null;
+    }
+
+    /// <summary>The control a tutorial highlight lies on now (the newest), or null.</summary>
+    internal static PancakeStall.Engine.Scene.GameObject? LitControl() =>
+        GameController.Instance.Highlights.LastOrDefault(h => !h.IsDestroyed && h.Enabled && h.GameObject.ActiveInHierarchy)?.GameObject;
+
+    /// <summary>Taps the lit control, if there is one: while it is lit, every other tap does nothing.</summary>
+    internal static Move? LitControlMove(GameHarness game) =>
+        LitControl() is { } lit
+            ? new Move("tap the lit " + lit.Name, () =>
+            {
+                game.Driver.Tap(lit);
+                game.Driver.Seconds(0.6);
+            })
+            : null;
+
+    /// <summary>The stall screen, when it is open and not closing.</summary>
+    internal static MakeMoneyUI? OpenStall(GameHarness game) =>
+        game.Host.World.FindComponent<MakeMoneyUI>() is { IsDestroyed: false } stall && !stall.GameObject.IsDestroying ? stall : null;
+
+    /// <summary>Whether the screen of that name is open and not closing.</summary>
+    internal static bool IsOpen(GameHarness game, string screen) =>
+        game.Driver.FindAll(screen).Any(o => !o.IsDestroying && o.GetComponent<PancakeStall.Engine.UI.CanvasGroup>()?.Interactable != false);
+
+    /// <summary>Closes the screen of that name by its close button; null when it is not open.</summary>
+    internal static Move? CloseMove(GameHarness game, string screen) =>
+        IsOpen(game, screen) ? new Move("close " + screen, () => CloseScreen(game, screen)) : null;
+
+    /// <summary>Opens the stall from home.</summary>
+    internal static Move GoToStall(GameHarness game) => new("go to the stall", () =>
+    {
+        game.Driver.Tap(Names.HomeBtnStall);
+        game.Driver.Seconds(1);
+    });
+
+    /// <summary>Goes home from the stall.</summary>
+    internal static Move GoHome(GameHarness game) => new("go home", () =>
+    {
+        game.Driver.Tap(Names.StallBtnHome);
+        game.Driver.Seconds(1);
+    });
+
+    /// <summary>
+    /// On the stall, a second of steady taps (or the pot taken, when the pancake presentation asks for it); from home,
+    /// the way to the stall.
+    /// </summary>
+    internal static Move TapTheStall(GameHarness game)
+    {
+        if (OpenStall(game) is not { } stall)
+        {
+            return GoToStall(game);
+        }
+
+        if (stall.showPotPanel.ActiveSelf)
+        {
+            return stall.showPotTip.ActiveSelf
+                ? new Move("tap the pot", () => game.Driver.Tap(MakeMoneyTemplate.PotPath))
+                : new Move(QuitAnywhereTests.Wait, () => game.Driver.Seconds(0.2));
+        }
+
+        return new Move("tap the stall", () =>
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                game.Driver.Tap(MakeMoneyTemplate.StallPictureName);
+                game.Driver.Seconds(TapGap);
+            }
+        });
+    }
+
+    /// <summary>Earns at the stall until the money reaches <paramref name="amount"/>; null once it has.</summary>
+    internal static Move? EarnMove(GameHarness game, double amount) =>
+        DataController.playerInfo.money >= amount ? null : TapTheStall(game);
+
+    /// <summary>
+    /// Raises the stall to <paramref name="level"/>: buys the next level whenever the money is more than its price,
+    /// taps the stall otherwise; null once the stall has that level.
+    /// </summary>
+    internal static Move? RaiseTheStallMove(GameHarness game, int level)
+    {
+        if (DataController.makeMoneyInfo.level >= level)
+        {
+            return null;
+        }
+
+        if (OpenStall(game) is null || DataController.GetUpgradeMoneyCost() >= DataController.playerInfo.money)
+        {
+            return TapTheStall(game);
+        }
+
+        return new Move("upgrade the stall", () =>
+        {
+            game.Driver.Tap(Names.StallBtnUpgrade);
+            game.Driver.Seconds(TapGap);
+        });
+    }
+
+    /// <summary>
+    /// Experience taps on Mia, each bought with the stall's money, until she has the level chapter
+    /// <paramref name="chapter"/> asks for (earning at the stall when a tap is out of reach); null once she has it.
+    /// </summary>
+    internal static Move? ReachTheChapterLevelMove(GameHarness game, int chapter)
+    {
+        if (DataController.PlayerLevel >= DataController.Settings.plotData[chapter].unlockLevel)
+        {
+            return null;
+        }
+
+        if (DataController.playerInfo.money < DataController.AddExpCost())
+        {
+            return TapTheStall(game);
+        }
+
+        if (OpenStall(game) is not null)
+        {
+            return GoHome(game);
+        }
+
+        return new Move("tap Mia", () =>
+        {
+            for (var i = 0; i < 10 && DataController.playerInfo.money >= DataController.AddExpCost(); i++)
+            {
+                game.Driver.Tap(GameTemplate.GirlName);
+                game.Driver.Seconds(TapGap);
+            }
+        });
+    }
 
     // The opening's next obvious move.
     private static Move? NextObviousMove(GameHarness game) =>

@@ -69,6 +69,9 @@ public sealed class AIPrinterUI : Popup
     /// <summary>The printer list; opened and closed by the template's controls.</summary>
     public GameObject printerPanel = null!;
 
+    /// <summary>The gallery; opened and closed by the template's controls.</summary>
+    public GameObject galleryPanel = null!;
+
     /// <summary>The control that opens the printer list.</summary>
     public GameObject newPrinter = null!;
 

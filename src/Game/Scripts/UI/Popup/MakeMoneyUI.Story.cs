@@ -106,6 +106,8 @@ public sealed partial class MakeMoneyUI
     public StoryTable UpgradeRows => upgradeRows ??= new StoryTable(CheckPlot, () => IsDestroyed)
     {
         { (2, 3), () => Story.Dialog(3, NextPlotStep) },
+        // The legend's level is reached by an upgrade on this very screen: its reward need not wait for the next check.
+        { (18, 0), () => Stall.level >= LegendLevel, () => Story.ChapterReward(() => SetPlot(19)) },
     };
 
     /// <summary>Moves the story one step on within the chapter, saves, and checks again.</summary>
