@@ -14,9 +14,11 @@ if [[ -z "${DISPLAY:-}" ]]; then
     exec xvfb-run -a -s "-screen 0 1280x1024x24" "$0" "$@"
 fi
 
+# PANCAKE_GAME names another build of the game to measure instead of this tree's (an older one, to compare with).
 out=/tmp/pancake-compare
 rm -rf "$out"
-dotnet publish -c Release src/PancakeStall -o "$out/game" -v quiet --nologo >/dev/null
+game="${PANCAKE_GAME:-$out/game/PancakeStall}"
+[[ -n "${PANCAKE_GAME:-}" ]] || dotnet publish -c Release src/PancakeStall -o "$out/game" -v quiet --nologo >/dev/null
 dotnet publish -c Release bench/BareRaylib -o "$out/bare" -v quiet --nologo >/dev/null
 work="$(mktemp -d -t pancake-compare.XXXXXX)"
 trap 'rm -rf "$work"' EXIT
@@ -59,9 +61,9 @@ echo "$(grep bare "$work/out"); most memory in use ${rss} MiB"
 read -r _ _ rss < <(measure "$out/bare/BareRaylib" 600 --msaa --sprite "$sprite")
 echo "$(grep bare "$work/out"); most memory in use ${rss} MiB"
 echo "bare raylib: process start to first frame (whole process, one frame): $(starts "$out/bare/BareRaylib" 1 --sprite "$sprite")"
-read -r wall _ < <(measure "$out/game/PancakeStall" --data-dir "$work/first" --frames 1 "$@")
+read -r wall _ < <(measure "$game" --data-dir "$work/first" --frames 1 "$@")
 echo "game: process start to first frame (whole process, one frame), first start on the machine: ${wall} s"
-echo "game: process start to first frame (whole process, one frame), later starts: $(starts "$out/game/PancakeStall" --data-dir "$work/start" --frames 1 "$@")"
+echo "game: process start to first frame (whole process, one frame), later starts: $(starts "$game" --data-dir "$work/start" --frames 1 "$@")"
 
 # Tapped: a tap is a press and a lift in the next frame; with the waits between, two taps take 11 frames.
 taps() {
@@ -70,20 +72,28 @@ taps() {
     done
 }
 
+# Builds that can report their frame times do so for the long stays.
+times=()
+if "$game" --help | grep -q -- --frame-times; then
+    times=(--frame-times)
+fi
+
 # Stays on the stall for a short and a long while (600 frames more), left alone or tapped; prints per-frame figures.
 stay() {
     local what="$1" short="$2" long="$3" wall1 cpu1 wall2 cpu2 rss
     (cat bench/stall.play; echo "$short") >"$work/short.play"
     (cat bench/stall.play; echo "$long") >"$work/long.play"
     shift 3
-    read -r wall1 cpu1 _ < <(measure "$out/game/PancakeStall" --data-dir "$work/short-$what" --seconds-per-frame 0.0166667 --play "$work/short.play" "$@")
-    read -r wall2 cpu2 rss < <(measure "$out/game/PancakeStall" --data-dir "$work/long-$what" --seconds-per-frame 0.0166667 --play "$work/long.play" "$@")
+    read -r wall1 cpu1 _ < <(measure "$game" --data-dir "$work/short-$what" --seconds-per-frame 0.0166667 --play "$work/short.play" "$@")
+    read -r wall2 cpu2 rss < <(measure "$game" --data-dir "$work/long-$what" --seconds-per-frame 0.0166667 --play "$work/long.play" "${times[@]}" "$@")
+    frames="$(grep 'frame times' "$work/out" || true)"
     awk -v what="$what" -v c1="$cpu1" -v c2="$cpu2" -v w1="$wall1" -v w2="$wall2" -v rss="$rss" 'BEGIN {
         printf "game: the stall in the window, %s: %.2f ms wall (%.1f fps), %.2f ms processor per frame (600 frames, 60 fps cap); most memory in use %d MiB\n",
             what, (w2 - w1) * 1000 / 600, 600 / (w2 - w1), (c2 - c1) * 1000 / 600, rss }'
+    [[ -z "$frames" ]] || echo "game: the stall in the window, $what: $frames"
 }
 
 # The walk to the stall once beforehand, so that the mipmaps of what it shows are kept before the runs compared.
-measure "$out/game/PancakeStall" --data-dir "$work/walk" --seconds-per-frame 0.0166667 --play bench/stall.play "$@" >/dev/null
+measure "$game" --data-dir "$work/walk" --seconds-per-frame 0.0166667 --play bench/stall.play "$@" >/dev/null
 stay "left alone" "wait 5" "wait 15" "$@"
 stay "tapped 11 times a second" "$(taps 10)" "$(taps 65)" "$@"

@@ -67,39 +67,43 @@ public sealed unsafe class MipmapCache
         var shape = new MipmapFile.Shape(image.Width, image.Height, (int)image.Format, LevelCount(image.Width, image.Height));
         var largest = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * bytesPerPixel);
         var path = Path.Combine(folder, FileName(largest, shape));
-        // The smaller levels, outside the managed heap: read from the file, or from the driver to be kept.
         var length = SmallerLevelsLength(shape, bytesPerPixel);
-        var smaller = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, length));
-        try
+        var format = bytesPerPixel == 4 ? GlCalls.Rgba : GlCalls.Rg;
+        using (var kept = MipmapFile.Map(path, shape, length))
         {
-            var levels = new Span<byte>(smaller, length);
-            var format = bytesPerPixel == 4 ? GlCalls.Rgba : GlCalls.Rg;
-            if (MipmapFile.Read(path, shape, levels))
+            if (kept is not null)
             {
-                // The largest level goes up as Raylib puts any picture up, the others beside it.
+                // The largest level goes up as Raylib puts any picture up, the others beside it straight from the file.
                 var texture = Raylib.LoadTextureFromImage(image);
                 if (texture.Id != 0)
                 {
-                    gl!.WriteLevels(texture.Id, shape, format, bytesPerPixel, smaller);
+                    gl!.WriteLevels(texture.Id, shape, format, bytesPerPixel, kept.Levels);
                     texture.Mipmaps = shape.Levels;
                 }
 
                 return texture;
             }
+        }
 
-            var made = MadeByDriver(image);
-            if (made.Id != 0 && writable)
-            {
-                gl!.ReadLevels(made.Id, shape, format, bytesPerPixel, smaller);
-                Keep(path, shape, levels);
-            }
-
+        var made = MadeByDriver(image);
+        if (made.Id == 0 || !writable)
+        {
             return made;
+        }
+
+        // Read back outside the managed heap, only on the first start.
+        var smaller = (byte*)NativeMemory.Alloc((nuint)Math.Max(1, length));
+        try
+        {
+            gl!.ReadLevels(made.Id, shape, format, bytesPerPixel, smaller);
+            Keep(path, shape, new ReadOnlySpan<byte>(smaller, length));
         }
         finally
         {
             NativeMemory.Free(smaller);
         }
+
+        return made;
     }
 
     // The number of levels down to one pixel, as OpenGL makes them (and Raylib counts them).

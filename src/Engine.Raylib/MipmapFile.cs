@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Hashing;
+using System.IO.MemoryMappedFiles;
 
 namespace PancakeStall.Engine.RaylibBackend;
 
@@ -23,27 +24,83 @@ public static class MipmapFile
     /// <summary>
     /// Reads the levels stored at <paramref name="path"/> for a picture of <paramref name="shape"/> into
     /// <paramref name="levels"/>, which they must fill exactly; false when there is no such file or it belongs to
-    /// another picture, is cut short or damaged, or cannot be read (what <paramref name="levels"/> then holds is
-    /// undefined).
+    /// another picture, is cut short or damaged, or cannot be read.
     /// </summary>
-    public static bool Read(string path, Shape shape, Span<byte> levels)
+    public static unsafe bool Read(string path, Shape shape, Span<byte> levels)
+    {
+        using var mapped = Map(path, shape, levels.Length);
+        if (mapped is null)
+        {
+            return false;
+        }
+
+        new ReadOnlySpan<byte>(mapped.Levels, mapped.Length).CopyTo(levels);
+        return true;
+    }
+
+    /// <summary>
+    /// Maps the levels stored at <paramref name="path"/> for a picture of <paramref name="shape"/>, exactly
+    /// <paramref name="length"/> bytes, into memory, checked, without copying them; null when there is no such file
+    /// or it belongs to another picture, is cut short or damaged, or cannot be read.
+    /// </summary>
+    public static unsafe MappedLevels? Map(string path, Shape shape, int length)
     {
         try
         {
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            if (file.Length != HeaderLength + levels.Length)
+            if (new FileInfo(path) is not { Exists: true } info || info.Length != HeaderLength + length)
             {
-                return false;
+                return null;
             }
 
-            Span<byte> header = stackalloc byte[HeaderLength];
-            file.ReadExactly(header);
-            file.ReadExactly(levels);
-            return Header(shape, levels).SequenceEqual(header);
+            var file = MemoryMappedFile.CreateFromFile(path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+            var mapped = new MappedLevels(file, HeaderLength, length);
+            if (Header(shape, new ReadOnlySpan<byte>(mapped.Levels, length)).AsSpan().SequenceEqual(new ReadOnlySpan<byte>(mapped.Levels - HeaderLength, HeaderLength)))
+            {
+                return mapped;
+            }
+
+            mapped.Dispose();
+            return null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return false;
+            return null;
+        }
+    }
+
+    /// <summary>A file's levels mapped into memory; disposing lets them go.</summary>
+    public sealed unsafe class MappedLevels : IDisposable
+    {
+        private readonly MemoryMappedFile file;
+        private readonly MemoryMappedViewAccessor view;
+        private bool released;
+
+        internal MappedLevels(MemoryMappedFile file, int offset, int length)
+        {
+            this.file = file;
+            view = file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+            byte* start = null;
+            view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+            Levels = start + view.PointerOffset + offset;
+            Length = length;
+        }
+
+        /// <summary>The first byte of the largest of the levels kept.</summary>
+        public byte* Levels { get; }
+
+        /// <summary>Bytes of all the levels kept.</summary>
+        public int Length { get; }
+
+        /// <inheritdoc/>
+        public void Dispose()
+        {
+            if (!released)
+            {
+                released = true;
+                view.SafeMemoryMappedViewHandle.ReleasePointer();
+                view.Dispose();
+                file.Dispose();
+            }
         }
     }
 

@@ -28,6 +28,9 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts, Mipma
     private Letterbox letterbox;
     private string? screenshotPath;
 
+    /// <summary>Where each presented frame is noted, or null.</summary>
+    public FrameTimes? Times { get; set; }
+
     /// <summary>Frames finished so far.</summary>
     public long FramesDrawn { get; private set; }
 
@@ -190,6 +193,7 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts, Mipma
         InFrame = false;
         FramesDrawn++;
         Raylib.EndDrawing();
+        Times?.Presented();
     }
 
     /// <summary>Shows the background alone: for a frame in which the game drew nothing, so the window stays alive.</summary>
