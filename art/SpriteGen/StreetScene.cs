@@ -50,8 +50,10 @@ public static class StreetScene
         }
         Lamp(c, 70, 1180);
         Lamp(c, 1010, 1180);
-        Planter(c, 140, 1800);
-        Planter(c, 940, 1800);
+        // The planters stand beside the stall's legs, clear of the assistants in the middle and of the stall's upgrade
+        // bar and shop buttons, which cover the foot of the screen.
+        Planter(c, 130, 1450, 0.8f);
+        Planter(c, 950, 1450, 0.8f);
     }
 
     private static void Cloud(SKCanvas c, float x, float y, float k)
@@ -127,6 +129,15 @@ public static class StreetScene
         Gloss(c, head, 0.5f);
         using var cap = RoundRect(x - 48, ground - 660, 96, 30, 14);
         Part(c, cap, Hex(0x5E6A8C), Hex(0x3E4760), 6);
+    }
+
+    private static void Planter(SKCanvas c, float x, float y, float k)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(k);
+        Planter(c, 0, 0);
+        c.Restore();
     }
 
     private static void Planter(SKCanvas c, float x, float y)

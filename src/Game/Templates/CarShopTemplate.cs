@@ -35,7 +35,7 @@ public static class CarShopTemplate
     private static GameObject Build(Ui ui)
     {
         var (root, screen, panel) = ShopParts.ShopScreen(ui, "CarShopUI", Texts.CarShopTitle, new CarShopUI());
-        screen.incomeText = ShopParts.TotalBox(ui, panel, TotalBonus, Texts.CarBonusLabel, TapBonusIcon, Style.Coral, new Vector2(560f, 140f), new Vector2(0f, 545f));
+        screen.incomeText = ShopParts.TotalBox(ui, panel, TotalBonus, Texts.CarBonusLabel, TapBonusIcon, Style.Bonus.Color, new Vector2(560f, 140f), new Vector2(0f, 545f));
         screen.itemParent = ShopParts.List(ui, panel, 1220f, -145f);
         return root;
     }
@@ -55,7 +55,7 @@ public static class CarShopTemplate
         item.icon = ShopParts.PictureTile(ui, row, new Vector2(300f, 200f), new Vector2(-295f, 0f));
         item.carNameTxt = ui.Text(row, "Name", string.Empty, new Vector2(310f, 60f), new Vector2(15f, 60f), Style.Name.Left);
         ui.Image(row, "BonusIcon", TapBonusIcon, new Vector2(56f, 56f), new Vector2(-112f, -18f));
-        item.descTxt = ui.Text(row, "Bonus", string.Empty, new Vector2(220f, 60f), new Vector2(30f, -18f), Style.Light.Sized(48f).In(Style.Coral).Left);
+        item.descTxt = ui.Text(row, "Bonus", string.Empty, new Vector2(220f, 60f), new Vector2(30f, -18f), Style.Bonus.Left);
         ui.Text(row, "BonusLabel", Texts.ShopTapBonus, new Vector2(310f, 42f), new Vector2(15f, -74f), Style.Caption.Regular.Left);
     }
 

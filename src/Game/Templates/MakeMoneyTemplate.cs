@@ -200,7 +200,6 @@ public static class MakeMoneyTemplate
         ui.Image(upgrade, "Coin", Chrome.Coin, new Vector2(56f, 56f), new Vector2(-327f, -34f));
         screen.upgradeCostText = ui.Text(upgrade, "UpgradeCost", string.Empty, new Vector2(400f, 60f), new Vector2(-85f, -34f), Style.Amount.Sized(46f).Left);
         var pill = ui.Rect(upgrade, "Pill", new Vector2(300f, 112f), new Vector2(330f, 0f), Style.Coral, 48f);
-        ui.Rect(upgrade, "Shine", new Vector2(240f, 24f), new Vector2(330f, 30f), new Color(1f, 1f, 1f, 0.18f), 12f);
         ui.Text(upgrade, "Label", Texts.StallUpgradeLabel, new Vector2(270f, 96f), new Vector2(330f, 0f), Style.Label);
         var upgradeButton = upgrade.AddComponent<Button>();
         upgradeButton.TargetGraphic = pill;

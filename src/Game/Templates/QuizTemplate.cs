@@ -33,7 +33,8 @@ public static class QuizTemplate
     public const string AnswerPanelName = "Answers";
 
     private const string Clock = "Sprites/Minigame/Clock";
-    private static readonly Vector2 PanelSize = new(1000f, 1560f);
+    // As tall as the games screen the quizzes open over, so that nothing of it shows above the title bar.
+    private static readonly Vector2 PanelSize = new(1000f, 1600f);
 
     /// <summary>Registers both quizzes under their authored paths.</summary>
     public static void Register(ResourceLibrary resources, PathTable paths, Ui ui)
@@ -49,15 +50,15 @@ public static class QuizTemplate
     private static GameObject Build(Ui ui, string name, string title, QuizUI screen, Action<Text>? counter)
     {
         var root = ui.Screen(name);
-        var panel = ui.TitledPanel(root, "Panel", title, PanelSize, new Vector2(0f, -20f), () => screen.Close());
+        var panel = ui.TitledPanel(root, "Panel", title, PanelSize, Vector2.Zero, () => screen.Close());
         panel.GetChild(panel.ChildCount - 1).Name = CloseButton;
 
         var clock = ui.Node(panel, "Clock", new Vector2(300f, 120f), new Vector2(-320f, 580f));
         ui.Rect(clock, "Pill", new Vector2(280f, 104f), Vector2.Zero, Style.Cream, 52f);
         ui.Image(clock, "Icon", Clock, new Vector2(84f, 96f), new Vector2(-90f, 0f));
         var timer = ui.Text(clock, TimerName, string.Empty, new Vector2(160f, 80f), new Vector2(40f, 0f), Style.Name.Sized(56f));
-        ui.Button(panel, TimeButton, Texts.QuizTimeButton, new Vector2(260f, 104f), new Vector2(110f, 580f), Style.VideoButton.Sized(40f), () => screen.OnAddTimerClick());
-        ui.Button(panel, HintButton, Texts.QuizHintButton, new Vector2(240f, 104f), new Vector2(370f, 580f), Style.VideoButton.Sized(40f), () => screen.OnTip());
+        ui.Button(panel, TimeButton, Texts.QuizTimeButton, new Vector2(240f, 104f), new Vector2(90f, 580f), Style.VideoButton.Sized(40f), () => screen.OnAddTimerClick());
+        ui.Button(panel, HintButton, Texts.QuizHintButton, new Vector2(220f, 104f), new Vector2(360f, 580f), Style.VideoButton.Sized(40f), () => screen.OnTip());
 
         if (counter is not null)
         {

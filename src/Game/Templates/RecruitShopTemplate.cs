@@ -4,6 +4,7 @@ using PancakeStall.Engine.Resources;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Data;
+using PancakeStall.Game.UI;
 using PancakeStall.Game.UI.Popup;
 
 namespace PancakeStall.Game.Templates;
@@ -118,7 +119,8 @@ public static class RecruitShopTemplate
     }
 
     // The cover greys the whole row and takes its taps while the stall level is too low; the lock sits where the
-    // button is, so the helper's name, income and stars stay readable.
+    // button is, so the helper's name, income and stars stay readable. The badge is as large as the video button at
+    // the top of its pulse, so that no violet rim shows around it.
     private static void BuildLock(Ui ui, GameObject row, SecItem item) =>
-        (item.lockImage, item.lockText) = ShopParts.Lock(ui, row, RowSize, ButtonAt, LockShade, ButtonSize);
+        (item.lockImage, item.lockText) = ShopParts.Lock(ui, row, RowSize, ButtonAt, LockShade, ButtonSize * VideoButtonDoScale.PulseScale);
 }

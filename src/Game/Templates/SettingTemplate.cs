@@ -68,6 +68,9 @@ public static class SettingTemplate
         var state = ui.Text(row, stateName, Texts.On, new Vector2(120f, 56f), new Vector2(95f, 0f), Style.Caption.Sized(40f));
 
         var toggle = ui.Node(row, switchName, new Vector2(200f, 96f), new Vector2(260f, 0f));
+        // The screen keeps the knob of a switch that is on at the left of its own space; mirrored, the switch reads as
+        // players know it: the knob on the right when the switch is on and green.
+        toggle.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
         var track = ui.Image(toggle, "Track", Track, new Vector2(200f, 96f), Vector2.Zero, Style.Green, takesTaps: true);
         track.PreserveAspect = false;
         var knob = ui.Image(toggle, "Knob", Knob, new Vector2(84f, 84f), new Vector2(SettingUI.KnobOnX, 0f));

@@ -63,7 +63,7 @@ public static class Style
     public static readonly Color Outline = new(0.17f, 0.1f, 0.06f, 0.9f);
 
     /// <summary>The reward screens' backdrop: dark enough that nothing behind competes with what was won.</summary>
-    public static readonly Color RewardBackdrop = new(0.04f, 0.03f, 0.02f, 0.82f);
+    public static readonly Color RewardBackdrop = new(0.04f, 0.03f, 0.02f, 0.9f);
 
     /// <summary>Panel corner radius.</summary>
     public const float PanelRadius = 36f;

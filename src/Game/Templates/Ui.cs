@@ -160,8 +160,8 @@ public sealed class Ui(ResourceLibrary resources)
         else
         {
             Rect(obj, "Shadow", size, new Vector2(0f, -Style.ShadowDrop), Style.Shadow, radius);
+            // A flat face over its shadow: a painted-on shine band read as a stripe across the label and icon.
             target = Rect(obj, "Face", size, Vector2.Zero, FaceColor(look), radius, takesTaps: true);
-            Rect(obj, "Shine", new Vector2(size.X - (radius * 1.2f), size.Y * 0.22f), new Vector2(0f, size.Y * 0.26f), new Color(1f, 1f, 1f, 0.18f), size.Y * 0.11f);
         }
 
         var labelStyle = new TextStyle(style.LabelSize, look == ButtonLook.Plain ? Style.Cocoa : Color.White);

@@ -38,6 +38,9 @@ public sealed class SettingsTests
         Assert.Equal(soundAfter ? 1f : 0f, game.Host.Audio.Volume(AudioChannelKind.Effects));
         Assert.Equal(musicAfter ? SettingUI.KnobOnX : SettingUI.KnobOffX, screen.musicButton.LocalPosition.X);
         Assert.Equal(soundAfter ? SettingUI.KnobOnX : SettingUI.KnobOffX, screen.AudioButton.LocalPosition.X);
+        // On screen the knob of a switch that is on stands at its right, as players know switches.
+        Assert.Equal(musicAfter, KnobOnScreenRight(screen.musicButton));
+        Assert.Equal(soundAfter, KnobOnScreenRight(screen.AudioButton));
         Assert.Equal(musicAfter ? Texts.On : Texts.Off, game.Driver.TextOf(SettingTemplate.MusicState));
         Assert.Equal(soundAfter ? Texts.On : Texts.Off, game.Driver.TextOf(SettingTemplate.SoundState));
     }
@@ -118,4 +121,7 @@ public sealed class SettingsTests
         game.Host.World.Destroy(shell.GameObject);
         game.Driver.Frames(1);
     }
+
+    private static bool KnobOnScreenRight(PancakeStall.Engine.Scene.RectTransform knob) =>
+        knob.Position.X > knob.GameObject.Parent!.Transform.Position.X;
 }

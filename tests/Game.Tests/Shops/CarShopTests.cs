@@ -83,6 +83,9 @@ public sealed class CarShopTests
         Assert.Equal("Stall Lv.10", game.Driver.TextOf(TukTuk + "/" + Lock + "/Badge/LockText"));
         Assert.Equal("+0%", shop.incomeText.Content);
         var panelBonus = stall.Screen.totalAddText.Content;
+        // A tap bonus reads in one colour wherever it is shown: on the rows, in the shop's total and on the stall.
+        Assert.Equal(stall.Screen.totalAddText.Color, shop.incomeText.Color);
+        Assert.Equal(stall.Screen.totalAddText.Color, game.Host.World.FindComponent<CarShopItem>()!.descTxt.Color);
 
         DataController.playerInfo.money = 3000;
         game.Driver.Tap(Scooter + "/" + Buy);

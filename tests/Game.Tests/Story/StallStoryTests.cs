@@ -3,6 +3,7 @@ using PancakeStall.Engine.Logging;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
+using PancakeStall.Game.Rules;
 using PancakeStall.Game.Templates;
 using PancakeStall.Game.Tests.Core;
 using PancakeStall.Game.Tests.Stall;
@@ -22,6 +23,7 @@ public sealed class StallStoryTests
     public enum Given
     {
         Nothing,
+        NoMoney,
         Money2999,
         Money3000,
         Car1,
@@ -53,7 +55,8 @@ public sealed class StallStoryTests
         { 5, 1, Given.Money3000, "highlight:btn_cars", 5, 1, false },
         { 5, 2, Given.Nothing, "nothing", 5, 2, false },
         { 5, 2, Given.Car1, "dialog:1", 5, 3, true },
-        { 5, 3, Given.Nothing, "highlight:btn_assistants", 5, 3, false },
+        { 5, 3, Given.NoMoney, "nothing", 5, 3, false },
+        { 5, 3, Given.Money3000, "highlight:btn_assistants", 5, 3, false },
         { 5, 4, Given.Nothing, "reward", 5, 5, true },
         { 5, 5, Given.Nothing, "highlight:btn_home", 5, 5, false },
         { 8, 1, Given.Nothing, "highlight:btn_houses", 8, 1, false },
@@ -449,21 +452,27 @@ public sealed class StallStoryTests
     }
 
     [Theory]
-    [InlineData(2999.0, false)]
-    [InlineData(3000.0, true)]
-    public void At_chapter_5_step_1_the_tap_that_reaches_3000_highlights_the_car_shop(double afterTap, bool highlighted)
+    [InlineData(1, "btn_cars", 1.0, false)]
+    [InlineData(1, "btn_cars", 0.0, true)]
+    [InlineData(3, "btn_assistants", 1.0, false)]
+    [InlineData(3, "btn_assistants", 0.0, true)]
+    public void In_chapter_5_the_tap_that_reaches_the_next_purchase_highlights_its_shop(int step, string shop, double short_, bool highlighted)
     {
         using var game = QuietGame.Start();
-        At(5, 1);
+        At(5, step);
+        DataController.playerInfo.money = 0;
         var stall = StallScreen.Open(game);
-        Assert.False(IsHighlighted(Names.StallBtnCars));
+        Assert.False(IsHighlighted(shop));
+        var helper = GameController.Settings.secData.Single(s => s.id == Ids.StoryAssistant);
+        var price = step == 1 ? MakeMoneyUI.CarShopMoney : AssistantRules.PriceAt(helper, hired: true, DataController.AssistantLevel(helper));
+        var afterTap = price - short_;
         DataController.playerInfo.money = afterTap - DataController.ClickMoneyCount();
 
         stall.TapStall();
 
         Assert.Equal(afterTap, DataController.playerInfo.money, 3);
-        Assert.Equal(highlighted, IsHighlighted(Names.StallBtnCars));
-        Assert.Equal((5, 1), Position);
+        Assert.Equal(highlighted, IsHighlighted(shop));
+        Assert.Equal((5, step), Position);
     }
 
     [Fact]
@@ -688,6 +697,9 @@ public sealed class StallStoryTests
     {
         switch (given)
         {
+            case Given.NoMoney:
+                DataController.playerInfo.money = 0;
+                break;
             case Given.Money2999:
                 DataController.playerInfo.money = 2999;
                 break;

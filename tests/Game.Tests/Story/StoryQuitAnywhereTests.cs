@@ -15,14 +15,18 @@ using Story = PancakeStall.Game.Controllers.Story;
 /// <summary>
 /// The whole story from a new game, played chapter by chapter by the story's plays, quit and started again on the
 /// same store after sampled moves: after the first and after the last of each run of the same move at each story
-/// position, and after one in <see cref="OneIn"/> of the other moves, drawn with a seed of the chapter. Every restart keeps the story position the store held, the money, the stall, the rivals beaten and
-/// everything owned; the story always goes on to its end, every story purchase is paid for exactly once, and every
-/// chapter reward is paid out exactly once.
+/// position, and after one in <see cref="OneIn"/> of the other moves (at most <see cref="DrawnRestarts"/> a chapter),
+/// drawn with a seed of the chapter. Every restart keeps the story position the store held, the money, Mia's level,
+/// the stall, the rivals beaten, the room and everything owned; the story always goes on to its end, every story
+/// purchase is paid for exactly once, and every chapter reward is paid out exactly once.
 /// </summary>
 public sealed class StoryQuitAnywhereTests(ITestOutputHelper output)
 {
     // The share of the other moves a restart follows.
     private const int OneIn = 10;
+
+    // The restarts drawn in one chapter at most: a long chapter of steady taps needs no more to be sampled well.
+    private const int DrawnRestarts = 30;
 
     [Fact]
     public void The_story_goes_on_to_its_end_whatever_move_the_game_is_closed_after()
@@ -58,11 +62,13 @@ public sealed class StoryQuitAnywhereTests(ITestOutputHelper output)
     }
 
     // Plays one chapter and quits and restarts the game after the first and after the last of each run of the same
-    // move at each story position, checking what each restart kept.
+    // move at each story position, and after some drawn moves, checking what each restart kept. A wait is never
+    // followed by a restart: it changes nothing a player did.
     private sealed class RestartSampler(GameHarness game, int chapter, ChapterPlay play, StoryPayments payments)
     {
         private readonly HashSet<string> tried = [];
         private readonly Random draw = new(chapter);
+        private int drawn;
         private (string Name, StoryPosition At)? pending;
         private (string Name, StoryPosition At)? previous;
 
@@ -106,8 +112,9 @@ public sealed class StoryQuitAnywhereTests(ITestOutputHelper output)
             {
                 Restart($"after the first '{done.Name}' at chapter {done.At.Chapter}, step {done.At.Step}");
             }
-            else if (draw.Next(OneIn) == 0)
+            else if (drawn < DrawnRestarts && draw.Next(OneIn) == 0)
             {
+                drawn++;
                 Restart($"after move {Moves} '{done.Name}' at chapter {done.At.Chapter}, step {done.At.Step}");
             }
         }

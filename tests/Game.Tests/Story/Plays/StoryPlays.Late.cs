@@ -13,27 +13,20 @@ internal static partial class StoryPlays
     // The tier of the room's parts that the luxury makeover asks for.
     private const int LuxuryTier = 3;
 
-    // How far one swipe over a shop's list moves it.
-    private const float ShopSwipe = 300f;
-
     private static IEnumerable<(int Chapter, ChapterPlay Next)> Late =>
     [
-        (15, game => BuyTheTargetItem(game, 15, TheFoodTruck)),
-        (16, game => BuyTheTargetItem(game, 16, TheSeasideVilla)),
+        (15, game => BuyTheStoryThingMove(game, 15, TheFoodTruck, dialogFirst: false)),
+        (16, game => BuyTheStoryThingMove(game, 16, TheSeasideVilla, dialogFirst: false)),
         (17, GiveTheRoomALuxuryMakeover),
         (18, RaiseTheStallToLegend),
-        (19, game => BuyTheTargetItem(game, 19, TheLimousine)),
+        (19, game => BuyTheStoryThingMove(game, 19, TheLimousine, dialogFirst: false)),
     ];
 
-    // A chapter's target item in its stall shop: the stall button that opens the shop, the shop's screen, the row's id
-    // and buy button, the stall level that lifts the row's lock and the price.
-    private sealed record TargetItem(string ShopButton, string Shop, string Id, string BuyButton, int UnlockLevel, double Price);
+    private static StoryThing TheFoodTruck => CarItem(Ids.Target15);
 
-    private static TargetItem TheFoodTruck => CarItem(Ids.Target15);
+    private static StoryThing TheLimousine => CarItem(Ids.Target19);
 
-    private static TargetItem TheLimousine => CarItem(Ids.Target19);
-
-    private static TargetItem TheSeasideVilla
+    private static StoryThing TheSeasideVilla
     {
         get
         {
@@ -42,70 +35,10 @@ internal static partial class StoryPlays
         }
     }
 
-    private static TargetItem CarItem(string id)
+    private static StoryThing CarItem(string id)
     {
         var car = DataController.Settings.carData.Single(c => c.id == id);
         return new(Names.StallBtnCars, "CarShopUI", car.id, CarShopTemplate.BuyButton, car.unlocklevel, car.price);
-    }
-
-    // A chapter that asks for one thing bought in a stall shop: Mia's level, then the stall raised until the item's
-    // row is open, the money saved, the item bought, and the shop closed, which has the stall hand out the reward.
-    // A shop that cannot sell the item yet is closed, so that the stall's own taps reach it.
-    private static Move? BuyTheTargetItem(GameHarness game, int chapter, TargetItem item)
-    {
-        if ((PopupMove(game) ?? LitControlMove(game)) is { } move)
-        {
-            return move;
-        }
-
-        var owned = DataController.IsUnlock(item.Id);
-        if (IsOpen(game, item.Shop))
-        {
-            return owned || DataController.makeMoneyInfo.level < item.UnlockLevel || DataController.playerInfo.money < item.Price
-                ? CloseMove(game, item.Shop)
-                : ScrollToTheRowMove(game, item) ?? new Move("buy " + item.Id, () =>
-                {
-                    game.Driver.Tap(item.Id + "/" + item.BuyButton);
-                    game.Driver.Seconds(0.7);
-                });
-        }
-
-        if (owned)
-        {
-            // The stall looks at the story whenever it is shown afresh.
-            return OpenStall(game) is null ? GoToStall(game) : GoHome(game);
-        }
-
-        return ReachTheChapterLevelMove(game, chapter)
-            ?? RaiseTheStallMove(game, item.UnlockLevel)
-            ?? EarnMove(game, item.Price)
-            ?? (OpenStall(game) is null
-                ? GoToStall(game)
-                : new Move("open " + item.Shop, () =>
-                {
-                    game.Driver.Tap(item.ShopButton);
-                    game.Driver.Seconds(0.5);
-                }));
-    }
-
-    // A row below the shop list's window is swiped up into it, a row's height at a time; null once the row's buy
-    // button lies inside the window.
-    private static Move? ScrollToTheRowMove(GameHarness game, TargetItem item)
-    {
-        var list = game.Driver.Find(item.Shop + "/Panel/" + ShopParts.ListName).Transform.WorldBounds;
-        var button = game.Driver.Find(item.Id + "/" + item.BuyButton).Transform.WorldBounds;
-        if (button.Min.Y >= list.Min.Y && button.Max.Y <= list.Max.Y)
-        {
-            return null;
-        }
-
-        return new Move("swipe the " + item.Shop + " list", () =>
-        {
-            var centre = (list.Min + list.Max) / 2;
-            var swipe = new System.Numerics.Vector2(0, Math.Sign(list.Min.Y - button.Min.Y) * ShopSwipe);
-            game.Driver.Drag(centre - (swipe / 2), centre + (swipe / 2));
-            game.Driver.Seconds(0.5);
-        });
     }
 
     // The luxury makeover: Mia's level, then every part of the room raised to the luxury tier through its arrow at

@@ -17,18 +17,11 @@ internal static partial class StoryPlays
 {
     private static IEnumerable<(int Chapter, ChapterPlay Next)> Middle =>
     [
-        (11, game => BuyTheStoryThing(game, 11, TheVan)),
-        (12, game => BuyTheStoryThing(game, 12, TheApartment)),
+        (11, game => BuyTheStoryThingMove(game, 11, TheVan, dialogFirst: true)),
+        (12, game => BuyTheStoryThingMove(game, 12, TheApartment, dialogFirst: true)),
         (13, TreatMomsBurn),
-        (14, game => BuyTheStoryThing(game, 14, TheChef)),
+        (14, game => BuyTheStoryThingMove(game, 14, TheChef, dialogFirst: true)),
     ];
-
-    // A story thing and its shop: the stall button that opens it, the screen, the row's id and its buy button, the
-    // stall level that lifts the row's lock and the price.
-    private sealed record StoryThing(string ShopButton, string Shop, string Id, string BuyButton, int UnlockLevel, double Price)
-    {
-        public string Buy => Id + "/" + BuyButton;
-    }
 
     private static StoryThing TheVan
     {
@@ -56,56 +49,6 @@ internal static partial class StoryPlays
             return new(Names.StallBtnAssistants, "RecruitShopUI", chef.id, RecruitShopTemplate.HireButton, chef.unlocklevel, chef.priceBase);
         }
     }
-
-    // A chapter that ends with a story thing bought on the stall: Mia's level and the chapter's dialog at home, the
-    // lit buttons (home's stall button, the stall's shop button) followed, then the stall raised until the thing's
-    // row is open, the money saved, the thing bought, and its shop closed, which has the stall hand out the reward.
-    private static Move? BuyTheStoryThing(GameHarness game, int chapter, StoryThing thing)
-    {
-        var shopOpen = IsOpen(game, thing.Shop);
-        var move = PopupMove(game) ?? LitControlMove(game) ?? ReachTheChapterLevelMove(game, chapter);
-        if (move is not null)
-        {
-            return move;
-        }
-
-        if (Position == (chapter, 0))
-        {
-            return CloseMove(game, thing.Shop) ?? TheChapterDialogMove(game);
-        }
-
-        if (DataController.IsUnlock(thing.Id))
-        {
-            // Closing the shop has the stall look at the story again; so does the stall shown afresh.
-            return CloseMove(game, thing.Shop) ?? (OpenStall(game) is null ? GoToStall(game) : GoHome(game));
-        }
-
-        if (shopOpen && (DataController.makeMoneyInfo.level < thing.UnlockLevel || DataController.playerInfo.money < thing.Price))
-        {
-            return CloseMove(game, thing.Shop);
-        }
-
-        return RaiseTheStallMove(game, thing.UnlockLevel)
-            ?? EarnMove(game, thing.Price)
-            ?? (shopOpen
-                ? new Move("buy " + thing.Id, () =>
-                {
-                    game.Driver.Tap(thing.Buy);
-                    game.Driver.Seconds(0.7);
-                })
-                : OpenStall(game) is null
-                    ? GoToStall(game)
-                    : new Move("open " + thing.Shop, () =>
-                    {
-                        game.Driver.Tap(thing.ShopButton);
-                        game.Driver.Seconds(0.5);
-                    }));
-    }
-
-    // The chapter's first dialog opens at home once Mia has the chapter's level: from the stall, home; at home, a
-    // moment's wait for it.
-    private static Move TheChapterDialogMove(GameHarness game) =>
-        OpenStall(game) is not null ? GoHome(game) : new Move(QuitAnywhereTests.Wait, () => game.Driver.Seconds(0.5));
 
     // Mom's burn: Mia's level and the chapter's dialog at home, the chapter list (lit the first time) and its go
     // button, every tool dragged onto its place in turn (the dish of lifted skin into the bin), the lines read, and

@@ -288,4 +288,94 @@ internal static partial class StoryPlays
             game.Driver.Seconds(TapGap);
         }
     }
+
+    /// <summary>
+    /// A thing a chapter asks the player to buy in a stall shop: the stall button that opens the shop, the shop's
+    /// screen, the row's id and its buy button, the stall level that lifts the row's lock and the price.
+    /// </summary>
+    internal sealed record StoryThing(string ShopButton, string Shop, string Id, string BuyButton, int UnlockLevel, double Price)
+    {
+        public string Buy => Id + "/" + BuyButton;
+    }
+
+    /// <summary>
+    /// A chapter that ends with <paramref name="thing"/> bought on the stall: Mia's level (and, when
+    /// <paramref name="dialogFirst"/>, the chapter's first dialog at home), the lit buttons followed, then the stall
+    /// raised until the thing's row is open, the money saved, the thing bought, and its shop closed, which has the
+    /// stall hand out the reward. A shop that cannot sell the thing yet is closed, so that the stall's own taps reach it.
+    /// </summary>
+    internal static Move? BuyTheStoryThingMove(GameHarness game, int chapter, StoryThing thing, bool dialogFirst)
+    {
+        if ((PopupMove(game) ?? LitControlMove(game)) is { } move)
+        {
+            return move;
+        }
+
+        var owned = DataController.IsUnlock(thing.Id);
+        var waiting = dialogFirst && Position == (chapter, 0);
+        if (IsOpen(game, thing.Shop))
+        {
+            return owned || waiting || DataController.makeMoneyInfo.level < thing.UnlockLevel || DataController.playerInfo.money < thing.Price
+                ? CloseMove(game, thing.Shop)
+                : ScrollToTheRowMove(game, thing) ?? new Move("buy " + thing.Id, () =>
+                {
+                    game.Driver.Tap(thing.Buy);
+                    game.Driver.Seconds(0.7);
+                });
+        }
+
+        if (waiting)
+        {
+            return ReachTheChapterLevelMove(game, chapter) ?? TheChapterDialogMove(game);
+        }
+
+        if (owned)
+        {
+            // The stall looks at the story whenever it is shown afresh.
+            return OpenStall(game) is null ? GoToStall(game) : GoHome(game);
+        }
+
+        return ReachTheChapterLevelMove(game, chapter)
+            ?? RaiseTheStallMove(game, thing.UnlockLevel)
+            ?? EarnMove(game, thing.Price)
+            ?? (OpenStall(game) is null
+                ? GoToStall(game)
+                : new Move("open " + thing.Shop, () =>
+                {
+                    game.Driver.Tap(thing.ShopButton);
+                    game.Driver.Seconds(0.5);
+                }));
+    }
+
+    // How far one swipe over a shop's list moves it.
+    private const float ShopSwipe = 300f;
+
+    /// <summary>
+    /// A row below (or above) the shop list's window is swiped into it, a swipe at a time; null once the row's buy
+    /// button lies inside the window.
+    /// </summary>
+    internal static Move? ScrollToTheRowMove(GameHarness game, StoryThing thing)
+    {
+        var list = game.Driver.Find(thing.Shop + "/Panel/" + ShopParts.ListName).Transform.WorldBounds;
+        var button = game.Driver.Find(thing.Buy).Transform.WorldBounds;
+        if (button.Min.Y >= list.Min.Y && button.Max.Y <= list.Max.Y)
+        {
+            return null;
+        }
+
+        return new Move("swipe the " + thing.Shop + " list", () =>
+        {
+            var centre = (list.Min + list.Max) / 2;
+            var swipe = new System.Numerics.Vector2(0, Math.Sign(list.Min.Y - button.Min.Y) * ShopSwipe);
+            game.Driver.Drag(centre - (swipe / 2), centre + (swipe / 2));
+            game.Driver.Seconds(0.5);
+        });
+    }
+
+    /// <summary>
+    /// The chapter's first dialog opens at home once Mia has the chapter's level: from the stall, home; at home, a
+    /// moment's wait for it.
+    /// </summary>
+    internal static Move TheChapterDialogMove(GameHarness game) =>
+        OpenStall(game) is not null ? GoHome(game) : new Move(QuitAnywhereTests.Wait, () => game.Driver.Seconds(0.5));
 }

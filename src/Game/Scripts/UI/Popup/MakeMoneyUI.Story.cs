@@ -8,6 +8,7 @@ using PancakeStall.Engine.Tweening;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
 using PancakeStall.Game.Data;
+using PancakeStall.Game.Rules;
 
 namespace PancakeStall.Game.UI.Popup;
 
@@ -69,7 +70,9 @@ public sealed partial class MakeMoneyUI
         { (5, 0), () => Story.Dialog(0, NextPlotStep) },
         { (5, 1), CanPayForACar, () => Highlight(Names.StallBtnCars) },
         { (5, 2), () => Owns(Ids.StoryCar1), () => Story.Dialog(1, NextPlotStep) },
-        { (5, 3), () => Highlight(Names.StallBtnAssistants) },
+        // As in the stall's first chapter, the shop is pointed at only once the purchase can be paid: a highlight
+        // holds every other tap, and the taps are how the money comes.
+        { (5, 3), CanPayTheHelpersUpgrade, () => Highlight(Names.StallBtnAssistants) },
         { (5, 4), () => Story.ChapterReward(NextPlotStep) },
         { (5, 5), () => Highlight(Names.StallBtnHome) },
         { (8, 1), () => Highlight(Names.StallBtnHouses) },
@@ -96,6 +99,7 @@ public sealed partial class MakeMoneyUI
         { (2, 4), () => ShowStoryPurchase(Names.StallBtnAssistants) },
         { (2, 5), ShowSavingsAndPointHome },
         { (5, 1), CanPayForACar, () => Highlight(Names.StallBtnCars) },
+        { (5, 3), CanPayTheHelpersUpgrade, () => Highlight(Names.StallBtnAssistants) },
     };
 
     /// <summary>
@@ -256,6 +260,10 @@ public sealed partial class MakeMoneyUI
     }
 
     private static bool CanPayForACar() => DataController.playerInfo.money >= CarShopMoney;
+
+    private static bool CanPayTheHelpersUpgrade() =>
+        GameController.Settings.secData.FirstOrDefault(s => s.id == Ids.StoryAssistant) is not { } helper
+        || DataController.playerInfo.money >= AssistantRules.PriceAt(helper, hired: true, DataController.AssistantLevel(helper));
 
     private static bool Owns(string itemId) => DataController.IsUnlock(itemId);
 
