@@ -120,6 +120,13 @@ public sealed unsafe class FontFace
             Recs = recs,
         };
         var outline = OutlineAtlas.Bake(atlas, baseSize, new ReadOnlySpan<Rectangle>(recs, codepoints.Length), GlyphPadding);
+        // Raylib draws from the atlas and the rectangles alone; the glyphs' own bitmaps would only stay in memory.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = default;
+        }
+
         return new RasterisedFace(font, atlas, outline, covered);
     }
 
@@ -145,8 +152,8 @@ public sealed unsafe class FontFace
         /// </summary>
         public FontFace? Upload(MipmapCache mipmaps)
         {
-            var plain = font with { Texture = mipmaps.Upload(atlas) };
-            var outline = font with { Texture = mipmaps.Upload(outlineAtlas) };
+            var plain = font with { Texture = mipmaps.UploadCoverage(atlas) };
+            var outline = font with { Texture = mipmaps.UploadCoverage(outlineAtlas) };
             Raylib.UnloadImage(atlas);
             Raylib.UnloadImage(outlineAtlas);
             if (plain.Texture.Id == 0 || outline.Texture.Id == 0)

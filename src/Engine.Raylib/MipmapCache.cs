@@ -22,7 +22,8 @@ public sealed unsafe class MipmapCache
     private const uint UnpackAlignment = 0x0CF5;
 
     private readonly string? folder;
-    private readonly GlCalls? gl;
+    private GlCalls? gl;
+    private bool glLoaded;
     private byte[]? driver;
     private bool writable = true;
 
@@ -30,7 +31,10 @@ public sealed unsafe class MipmapCache
     public MipmapCache(string? folder)
     {
         this.folder = folder;
-        gl = folder is null ? null : GlCalls.Load();
+        if (folder is not null)
+        {
+            LoadGl();
+        }
     }
 
     /// <summary>
@@ -57,6 +61,7 @@ public sealed unsafe class MipmapCache
         {
             PixelFormat.UncompressedR8G8B8A8 => 4,
             PixelFormat.UncompressedGrayAlpha => 2,
+            PixelFormat.UncompressedGrayscale => 1,
             _ => 0,
         };
         if (folder is null || gl is null || bytesPerPixel == 0 || image.Mipmaps != 1 || image.Width <= 0 || image.Height <= 0)
@@ -68,11 +73,17 @@ public sealed unsafe class MipmapCache
         var largest = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * bytesPerPixel);
         var path = Path.Combine(folder, FileName(largest, shape));
         var length = SmallerLevelsLength(shape, bytesPerPixel);
-        var format = bytesPerPixel == 4 ? GlCalls.Rgba : GlCalls.Rg;
+        var format = bytesPerPixel switch
+        {
+            4 => GlCalls.Rgba,
+            2 => GlCalls.Rg,
+            _ => GlCalls.Red,
+        };
         using (var kept = MipmapFile.Map(path, shape, length))
         {
             if (kept is not null)
             {
+                MipmapFolder.MarkUsed(path, DateTime.UtcNow);
                 // The largest level goes up as Raylib puts any picture up, the others beside it straight from the file.
                 var texture = Raylib.LoadTextureFromImage(image);
                 if (texture.Id != 0)
@@ -104,6 +115,71 @@ public sealed unsafe class MipmapCache
         }
 
         return made;
+    }
+
+    /// <summary>
+    /// Uploads a gray-and-alpha <paramref name="image"/> (one level, not taken over) whose gray is white all over, as
+    /// a font's atlas is, as a texture of its alpha alone that draws as white with that alpha, at half the memory;
+    /// any other image as <see cref="Upload"/> does. A texture with id 0 when the driver refused it.
+    /// </summary>
+    public Texture2D UploadCoverage(Image image)
+    {
+        if (image.Format != PixelFormat.UncompressedGrayAlpha || image.Mipmaps != 1 || image.Width <= 0 || image.Height <= 0
+            || LoadGl() is not { } calls || !calls.CanSwizzle)
+        {
+            return Upload(image);
+        }
+
+        var pixels = image.Width * image.Height;
+        var grayAlpha = new ReadOnlySpan<byte>(image.Data, pixels * 2);
+        var alpha = (byte*)NativeMemory.Alloc((nuint)pixels);
+        try
+        {
+            for (var i = 0; i < pixels; i++)
+            {
+                if (grayAlpha[2 * i] != 255)
+                {
+                    return Upload(image);
+                }
+
+                alpha[i] = grayAlpha[(2 * i) + 1];
+            }
+
+            var texture = Upload(image with { Data = alpha, Format = PixelFormat.UncompressedGrayscale });
+            if (texture.Id != 0)
+            {
+                calls.SampleAsWhiteWithAlpha(texture.Id);
+            }
+
+            return texture;
+        }
+        finally
+        {
+            NativeMemory.Free(alpha);
+        }
+    }
+
+    private GlCalls? LoadGl()
+    {
+        if (!glLoaded)
+        {
+            glLoaded = true;
+            gl = GlCalls.Load();
+        }
+
+        return gl;
+    }
+
+    /// <summary>
+    /// Deletes from the folder what no start has used for a while and what is over its cap (see
+    /// <see cref="MipmapFolder"/>); call once the game's first screen is up, so that what it uses counts as used.
+    /// </summary>
+    public void Tidy()
+    {
+        if (folder is not null)
+        {
+            MipmapFolder.Tidy(folder, DateTime.UtcNow);
+        }
     }
 
     // The number of levels down to one pixel, as OpenGL makes them (and Raylib counts them).
@@ -162,14 +238,23 @@ public sealed unsafe class MipmapCache
     {
         public const uint Rgba = 0x1908;
         public const uint Rg = 0x8227;
+        public const uint Red = 0x1903;
         private const int Rgba8 = 0x8058;
         private const int Rg8 = 0x822B;
+        private const int R8 = 0x8229;
+        private const uint SwizzleRgba = 0x8E46;
+        private const int One = 1;
 
         private delegate* unmanaged<uint, uint, void> bindTexture;
         private delegate* unmanaged<uint, int, void> pixelStore;
         private delegate* unmanaged<uint, int, uint, uint, void*, void> getTexImage;
         private delegate* unmanaged<uint, byte*> getString;
         private delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texImage;
+        private delegate* unmanaged<uint, uint, int*, void> texParameters;
+
+        // Choosing which channel each of a texture's four comes from (OpenGL 3.3) is what lets a one-channel atlas
+        // draw through Raylib's ordinary shader.
+        public bool CanSwizzle => texParameters is not null && Rlgl.GetVersion() is GlVersion.OpenGl33 or GlVersion.OpenGl43;
 
         public static GlCalls? Load()
         {
@@ -185,6 +270,7 @@ public sealed unsafe class MipmapCache
                     && NativeLibrary.TryGetExport(library, "glGetString", out var text)
                     && NativeLibrary.TryGetExport(library, "glTexImage2D", out var write))
                 {
+                    NativeLibrary.TryGetExport(library, "glTexParameteriv", out var parameters);
                     return new GlCalls
                     {
                         bindTexture = (delegate* unmanaged<uint, uint, void>)bind,
@@ -192,6 +278,7 @@ public sealed unsafe class MipmapCache
                         getTexImage = (delegate* unmanaged<uint, int, uint, uint, void*, void>)read,
                         getString = (delegate* unmanaged<uint, byte*>)text,
                         texImage = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)write,
+                        texParameters = (delegate* unmanaged<uint, uint, int*, void>)parameters,
                     };
                 }
             }
@@ -234,7 +321,12 @@ public sealed unsafe class MipmapCache
         public void WriteLevels(uint texture, MipmapFile.Shape shape, uint format, int bytesPerPixel, byte* from)
         {
             var (width, height, offset) = (shape.Width, shape.Height, 0);
-            var internalFormat = format == Rgba ? Rgba8 : Rg8;
+            var internalFormat = format switch
+            {
+                Rgba => Rgba8,
+                Rg => Rg8,
+                _ => R8,
+            };
             pixelStore(UnpackAlignment, 1);
             bindTexture(Texture2DTarget, texture);
             for (var level = 1; level < shape.Levels; level++)
@@ -244,6 +336,15 @@ public sealed unsafe class MipmapCache
                 offset += width * height * bytesPerPixel;
             }
 
+            bindTexture(Texture2DTarget, 0);
+        }
+
+        // Raylib shows a one-channel texture as gray and opaque; this one is white with the channel as alpha.
+        public void SampleAsWhiteWithAlpha(uint texture)
+        {
+            var channels = stackalloc int[] { One, One, One, (int)Red };
+            bindTexture(Texture2DTarget, texture);
+            texParameters(Texture2DTarget, SwizzleRgba, channels);
             bindTexture(Texture2DTarget, 0);
         }
     }

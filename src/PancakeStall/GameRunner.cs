@@ -4,8 +4,11 @@ using PancakeStall.Engine.RaylibBackend;
 
 namespace PancakeStall;
 
-/// <summary>Runs frames until the window closes or the frame count of a scripted run is reached, then quits the game.</summary>
-public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApplication application, SteppedClock? steppedClock, CommandLine options, PlayScriptRunner? script)
+/// <summary>
+/// Runs frames until the window closes or the frame count of a scripted run is reached, then quits the game; once the
+/// first frame is up, runs <paramref name="afterFirstFrame"/> (the start-up's clearing up).
+/// </summary>
+public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApplication application, SteppedClock? steppedClock, CommandLine options, PlayScriptRunner? script, Action? afterFirstFrame = null)
 {
     /// <summary>Runs the game; returns the process's exit code.</summary>
     public int Run()
@@ -36,6 +39,10 @@ public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApp
             var drawnBefore = renderer.FramesDrawn;
             host.RunFrame();
             FinishFrame(drawnBefore);
+            if (frame == 1)
+            {
+                afterFirstFrame?.Invoke();
+            }
 
             if (last)
             {

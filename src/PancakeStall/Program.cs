@@ -122,7 +122,14 @@ internal static class StartUp
 
             using (session)
             {
-                return new GameRunner(host, renderer, application, steppedClock, options, script).Run();
+                // What the first screen used is marked as used by now; what start-up decoded is freed.
+                void AfterFirstFrame()
+                {
+                    mipmaps.Tidy();
+                    NativeHeap.Trim();
+                }
+
+                return new GameRunner(host, renderer, application, steppedClock, options, script, AfterFirstFrame).Run();
             }
         }
     }
