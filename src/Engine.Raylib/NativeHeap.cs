@@ -9,6 +9,28 @@ namespace PancakeStall.Engine.RaylibBackend;
 /// </summary>
 public static partial class NativeHeap
 {
+    /// <summary>
+    /// Lets every thread share a few heap arenas instead of one each: the OpenGL driver's drawing threads and the
+    /// start-up's workers would otherwise each keep an arena of their own resident for the whole run. Call first
+    /// thing, before those threads start; nothing where the C library has no such setting.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = MallOpt(ArenaMax, SharedArenas);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library: it arranges its heap its own way.
+        }
+    }
+
     /// <summary>Returns the heap's free memory to the system where the C library can (glibc on Linux); else nothing.</summary>
     public static void Trim()
     {
@@ -26,6 +48,13 @@ public static partial class NativeHeap
             // Another C library (musl, say): its heap gives memory back by itself or not at all.
         }
     }
+
+    // glibc's number for the most arenas; two keep the main thread's and one for all others.
+    private const int ArenaMax = -8;
+    private const int SharedArenas = 2;
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallOpt(int parameter, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);

@@ -5,6 +5,7 @@ using PancakeStall.Engine.RaylibBackend;
 using PancakeStall.Game;
 using PancakeStall.Game.Data;
 
+NativeHeap.ShareArenas();
 CommandLine options;
 try
 {
