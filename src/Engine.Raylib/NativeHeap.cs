@@ -24,6 +24,7 @@ public static partial class NativeHeap
         try
         {
             _ = MallOpt(ArenaMax, SharedArenas);
+            _ = MallOpt(MmapThreshold, OwnMapping);
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -52,6 +53,11 @@ public static partial class NativeHeap
     // glibc's number for the most arenas; two keep the main thread's and one for all others.
     private const int ArenaMax = -8;
     private const int SharedArenas = 2;
+
+    // glibc's number for the size from which a block gets its own mapping, given back whole when freed. Fixing it
+    // keeps decoded pictures and textures out of the heap, where freed ones would leave holes that stay resident.
+    private const int MmapThreshold = -3;
+    private const int OwnMapping = 256 * 1024;
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int MallOpt(int parameter, int value);
