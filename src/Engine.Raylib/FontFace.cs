@@ -75,7 +75,7 @@ public sealed unsafe class FontFace
     /// Loads a TTF file at <paramref name="baseSize"/> pixels, with a second atlas of outlined glyphs; null when
     /// Raylib cannot read it.
     /// </summary>
-    public static FontFace? LoadFile(string filePath, int baseSize) => Rasterise(filePath, baseSize)?.Upload();
+    public static FontFace? LoadFile(string filePath, int baseSize) => Rasterise(filePath, baseSize)?.Upload(new MipmapCache(null));
 
     /// <summary>
     /// Reads a TTF file and rasterises its glyphs and their outlines into atlas images at <paramref name="baseSize"/>
@@ -139,11 +139,14 @@ public sealed unsafe class FontFace
             this.covered = covered;
         }
 
-        /// <summary>Puts the atlases on the GPU and makes the face; needs an open window, on its thread.</summary>
-        public FontFace? Upload()
+        /// <summary>
+        /// Puts the atlases on the GPU, with their mipmaps from <paramref name="mipmaps"/>, and makes the face; needs
+        /// an open window, on its thread.
+        /// </summary>
+        public FontFace? Upload(MipmapCache mipmaps)
         {
-            var plain = font with { Texture = Raylib.LoadTextureFromImage(atlas) };
-            var outline = font with { Texture = Raylib.LoadTextureFromImage(outlineAtlas) };
+            var plain = font with { Texture = mipmaps.Upload(atlas) };
+            var outline = font with { Texture = mipmaps.Upload(outlineAtlas) };
             Raylib.UnloadImage(atlas);
             Raylib.UnloadImage(outlineAtlas);
             if (plain.Texture.Id == 0 || outline.Texture.Id == 0)
@@ -151,16 +154,10 @@ public sealed unsafe class FontFace
                 return null;
             }
 
-            Smooth(ref plain.Texture);
-            Smooth(ref outline.Texture);
+            Raylib.SetTextureFilter(plain.Texture, TextureFilter.Trilinear);
+            Raylib.SetTextureFilter(outline.Texture, TextureFilter.Trilinear);
             return new FontFace(plain, 0f, builtIn: false, covered, outline);
         }
-    }
-
-    private static void Smooth(ref Texture2D texture)
-    {
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
     }
 
     /// <summary>Raylib's built-in font, spaced as Raylib spaces it.</summary>

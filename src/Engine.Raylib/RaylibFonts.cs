@@ -34,26 +34,29 @@ public sealed class RaylibFonts : ITextMeasurer
     public FontFace For(bool bold) => bold ? Bold : Regular;
 
     /// <summary>
-    /// Loads the faces from <paramref name="fontFolder"/>. Needs an open window. Throws <see cref="IOException"/> when a
-    /// font file exists but cannot be read.
+    /// Loads the faces from <paramref name="fontFolder"/>, their mipmaps from <paramref name="mipmaps"/>. Needs an
+    /// open window. Throws <see cref="IOException"/> when a font file exists but cannot be read.
     /// </summary>
-    public static RaylibFonts Load(string fontFolder)
+    public static RaylibFonts Load(string fontFolder, MipmapCache? mipmaps = null) => Rasterise(fontFolder).Upload(mipmaps);
+
+    /// <summary>
+    /// Reads the font files of <paramref name="fontFolder"/> and rasterises their glyphs, all at once, without the
+    /// window: this can run on another thread while the window opens. <see cref="RasterisedFonts.Upload"/> finishes.
+    /// </summary>
+    public static RasterisedFonts Rasterise(string fontFolder)
     {
         var files = Directory.Exists(fontFolder)
             ? Directory.GetFiles(fontFolder, "*.ttf").Order(StringComparer.Ordinal).ToList()
             : [];
         if (files.Count == 0)
         {
-            Log.Info($"No font in {fontFolder}: texts use the built-in font.");
-            var builtIn = FontFace.BuiltIn();
-            return new RaylibFonts(builtIn, builtIn, []);
+            return new RasterisedFonts(fontFolder, [], [], boldFile: null);
         }
 
         var boldFile = files.FirstOrDefault(f => Path.GetFileName(f).Contains("Bold", StringComparison.OrdinalIgnoreCase));
         var regularFile = files.FirstOrDefault(f => f != boldFile && Path.GetFileName(f).Contains("Regular", StringComparison.OrdinalIgnoreCase))
             ?? files.FirstOrDefault(f => f != boldFile)
             ?? boldFile!;
-        // The glyphs of all files are rasterised at once; only putting them on the GPU needs the window's thread.
         var ordered = new List<string> { regularFile };
         if (boldFile is not null && boldFile != regularFile)
         {
@@ -63,16 +66,51 @@ public sealed class RaylibFonts : ITextMeasurer
         ordered.AddRange(files.Where(f => f != regularFile && f != boldFile));
         var rasterised = new FontFace.RasterisedFace?[ordered.Count];
         Parallel.For(0, ordered.Count, i => rasterised[i] = FontFace.Rasterise(ordered[i], BaseSize));
-        var faces = new List<FontFace>();
-        for (var i = 0; i < ordered.Count; i++)
+        return new RasterisedFonts(fontFolder, ordered, rasterised, boldFile);
+    }
+
+    /// <summary>A font folder's faces rasterised into atlas images, not yet on the GPU.</summary>
+    public sealed class RasterisedFonts
+    {
+        private readonly string folder;
+        private readonly List<string> files;
+        private readonly FontFace.RasterisedFace?[] faces;
+        private readonly string? boldFile;
+
+        internal RasterisedFonts(string folder, List<string> files, FontFace.RasterisedFace?[] faces, string? boldFile)
         {
-            faces.Add(rasterised[i]?.Upload() ?? throw new IOException($"The font {ordered[i]} cannot be read."));
+            this.folder = folder;
+            this.files = files;
+            this.faces = faces;
+            this.boldFile = boldFile;
         }
 
-        var regular = faces[0];
-        var bold = ordered.Count > 1 && ordered[1] == boldFile ? faces[1] : regular;
-        var fallbacks = faces.Skip(bold == regular ? 1 : 2).ToList();
-        return new RaylibFonts(regular, bold, fallbacks);
+        /// <summary>
+        /// Puts the atlases on the GPU, with their mipmaps from <paramref name="mipmaps"/>, and makes the fonts; the
+        /// built-in font when the folder held none. Needs an open window, on its thread. Throws
+        /// <see cref="IOException"/> when a font file could not be read.
+        /// </summary>
+        public RaylibFonts Upload(MipmapCache? mipmaps = null)
+        {
+            if (files.Count == 0)
+            {
+                Log.Info($"No font in {folder}: texts use the built-in font.");
+                var builtIn = FontFace.BuiltIn();
+                return new RaylibFonts(builtIn, builtIn, []);
+            }
+
+            mipmaps ??= new MipmapCache(null);
+            var uploaded = new List<FontFace>();
+            for (var i = 0; i < files.Count; i++)
+            {
+                uploaded.Add(faces[i]?.Upload(mipmaps) ?? throw new IOException($"The font {files[i]} cannot be read."));
+            }
+
+            var regular = uploaded[0];
+            var bold = files.Count > 1 && files[1] == boldFile ? uploaded[1] : regular;
+            var fallbacks = uploaded.Skip(bold == regular ? 1 : 2).ToList();
+            return new RaylibFonts(regular, bold, fallbacks);
+        }
     }
 
     /// <inheritdoc/>

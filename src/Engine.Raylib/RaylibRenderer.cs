@@ -13,7 +13,10 @@ namespace PancakeStall.Engine.RaylibBackend;
 /// are a darker shade of the background, and nothing is drawn over them. Round corners are cut from a smooth disc
 /// texture, so that their edges stay soft without multisampling.
 /// </summary>
-public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRenderer
+/// <param name="window">The window drawn into.</param>
+/// <param name="fonts">The faces texts are drawn in.</param>
+/// <param name="mipmaps">Where the renderer's own textures get their mipmaps; without one the driver makes them.</param>
+public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts, MipmapCache? mipmaps = null) : IRenderer
 {
     private const int DiscRadius = 128;
 
@@ -21,9 +24,12 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
     public static readonly RayColor BarColor = new(222, 178, 140, 255);
 
     private readonly List<(int X, int Y, int Width, int Height)> clips = [];
-    private readonly Texture2D disc = MakeDisc();
+    private readonly Texture2D disc = MakeDisc(mipmaps ?? new MipmapCache(null));
     private Letterbox letterbox;
     private string? screenshotPath;
+
+    /// <summary>Where each presented frame is noted, or null.</summary>
+    public FrameTimes? Times { get; set; }
 
     /// <summary>Frames finished so far.</summary>
     public long FramesDrawn { get; private set; }
@@ -53,7 +59,6 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
         InFrame = true;
         Raylib.ClearBackground(BarColor);
         var (topLeft, size) = letterbox.CanvasArea;
-        Raylib.DrawRectangleV(topLeft, size, ToRaylib(clear));
 
         // Nothing the game draws reaches the bars: every frame is clipped to the canvas, and each clip the game pushes
         // lies inside it.
@@ -61,8 +66,22 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
         var y0 = (int)MathF.Floor(topLeft.Y);
         var canvas = (x0, y0, (int)MathF.Ceiling(topLeft.X + size.X) - x0, (int)MathF.Ceiling(topLeft.Y + size.Y) - y0);
         clips.Add(canvas);
-        Apply(canvas);
+        var fill = ToRaylib(clear);
+        if (fill.A == 255 && OnWholePixels(topLeft) && OnWholePixels(size))
+        {
+            // Clearing the canvas's pixels gives what a quad over them would, and costs a software renderer far less
+            // than shading a whole window of pixels.
+            Apply(canvas);
+            Raylib.ClearBackground(fill);
+        }
+        else
+        {
+            Raylib.DrawRectangleV(topLeft, size, fill);
+            Apply(canvas);
+        }
     }
+
+    private static bool OnWholePixels(Vector2 v) => v.X == MathF.Floor(v.X) && v.Y == MathF.Floor(v.Y);
 
     /// <inheritdoc/>
     public void Draw(in Quad quad)
@@ -174,6 +193,7 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
         InFrame = false;
         FramesDrawn++;
         Raylib.EndDrawing();
+        Times?.Presented();
     }
 
     /// <summary>Shows the background alone: for a frame in which the game drew nothing, so the window stays alive.</summary>
@@ -268,7 +288,7 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
             color);
 
     // A white disc whose edge fades over one texel, with mipmaps so that small corners stay smooth too.
-    private static unsafe Texture2D MakeDisc()
+    private static unsafe Texture2D MakeDisc(MipmapCache mipmaps)
     {
         const int side = 2 * DiscRadius;
         var image = Raylib.GenImageColor(side, side, new RayColor(255, 255, 255, 0));
@@ -282,9 +302,8 @@ public sealed class RaylibRenderer(RaylibWindow window, RaylibFonts fonts) : IRe
             }
         }
 
-        var texture = Raylib.LoadTextureFromImage(image);
+        var texture = mipmaps.Upload(image);
         Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

@@ -8,8 +8,11 @@ namespace PancakeStall.Engine.RaylibBackend;
 /// Loads PNG files into GPU textures with mipmaps and smooth filtering, so that scaled sprites stay clean, and notes
 /// while the pixels are at hand whether the image is wholly opaque.
 /// </summary>
-public sealed class RaylibTextureLoader : ITextureLoader
+/// <param name="mipmaps">Where the mipmaps come from; without one the driver makes them at every start.</param>
+public sealed class RaylibTextureLoader(MipmapCache? mipmaps = null) : ITextureLoader
 {
+    private readonly MipmapCache mipmaps = mipmaps ?? new MipmapCache(null);
+
     /// <inheritdoc/>
     public EngineTexture? Load(string path, string filePath)
     {
@@ -29,7 +32,7 @@ public sealed class RaylibTextureLoader : ITextureLoader
             }
 
             opaque = IsOpaque(image);
-            texture = Raylib.LoadTextureFromImage(image);
+            texture = mipmaps.Upload(image);
         }
         finally
         {
@@ -41,7 +44,6 @@ public sealed class RaylibTextureLoader : ITextureLoader
             return null;
         }
 
-        Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return new EngineTexture(path, texture.Width, texture.Height, texture, opaque ? static () => true : null);

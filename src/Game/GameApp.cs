@@ -40,9 +40,16 @@ public static class GameApp
     /// be loaded (the caller reports it and exits): a <see cref="GameSettingsException"/> for an invalid settings file,
     /// a <see cref="DataFolderInUseException"/> when another copy of the game runs on the same data folder.
     /// </summary>
-    public static GameSession Boot(GameHost host, GameStartOptions options)
+    public static GameSession Boot(GameHost host, GameStartOptions options) =>
+        Boot(host, options, GameSettingsLoader.Load(host.Resources.AssetRoot));
+
+    /// <summary>
+    /// Opens the save store and builds the scene on settings already loaded (the window's start-up loads them on
+    /// another thread while the window opens). Throws a <see cref="DataFolderInUseException"/> when another copy of
+    /// the game runs on the same data folder.
+    /// </summary>
+    public static GameSession Boot(GameHost host, GameStartOptions options, GameSettings settings)
     {
-        var settings = GameSettingsLoader.Load(host.Resources.AssetRoot);
         var clock = host.Services.Clock;
         var store = SaveStore.Open(options.DataFolder, () => new DateTimeOffset(clock.LocalNow));
         Boot(host, settings, store, AdOutcomes.Parse(options.AdOutcome));

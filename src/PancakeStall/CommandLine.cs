@@ -27,6 +27,7 @@ public sealed record CommandLine
           --play FILE               play a script of taps, drags, waits and screenshots, then quit
                                     (shot files are written relative to the current folder)
           --check-screenshot FILE   check that a PNG screenshot is not blank instead of running the game
+          --frame-times             at the end, print how long the last 600 frames took to show
           --help                    show this text
         """;
 
@@ -63,6 +64,9 @@ public sealed record CommandLine
     /// <summary>A PNG to check for blankness instead of running the game (used by CI), or null.</summary>
     public string? CheckScreenshot { get; init; }
 
+    /// <summary>Whether to print the frame times of the run's last frames at its end.</summary>
+    public bool FrameTimes { get; init; }
+
     /// <summary>Reads the arguments; throws <see cref="FormatException"/> with a message naming the bad option.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args)
     {
@@ -83,6 +87,7 @@ public sealed record CommandLine
                 "--msaa" => result with { Multisampling = OneOf(option, Value(), MultisamplingChoices) == "on" },
                 "--play" => result with { Play = NonEmpty(option, Value()) },
                 "--check-screenshot" => result with { CheckScreenshot = NonEmpty(option, Value()) },
+                "--frame-times" => result with { FrameTimes = true },
                 _ => throw new FormatException($"Unknown option '{option}' (see --help)."),
             };
         }

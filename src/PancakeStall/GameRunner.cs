@@ -10,6 +10,8 @@ public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApp
     /// <summary>Runs the game; returns the process's exit code.</summary>
     public int Run()
     {
+        var times = options.FrameTimes ? new FrameTimes() : null;
+        renderer.Times = times;
         var frame = 0;
         while (!application.QuitRequested)
         {
@@ -34,10 +36,16 @@ public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApp
             var drawnBefore = renderer.FramesDrawn;
             host.RunFrame();
             FinishFrame(drawnBefore);
+
             if (last)
             {
                 break;
             }
+        }
+
+        if (times is not null)
+        {
+            Console.WriteLine(times.Report(600));
         }
 
         try

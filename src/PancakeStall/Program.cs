@@ -3,6 +3,7 @@ using PancakeStall.Engine.Hosting;
 using PancakeStall.Engine.Input;
 using PancakeStall.Engine.RaylibBackend;
 using PancakeStall.Game;
+using PancakeStall.Game.Data;
 
 CommandLine options;
 try
@@ -50,6 +51,9 @@ internal static class StartUp
             return Fail($"The data folder {dataDir} cannot be made: {exception.Message}");
         }
 
+        // What needs no window is read while the window opens: the settings, and the glyphs of the fonts.
+        var settingsLoad = Task.Run(() => GameSettingsLoader.Load(assets));
+        var fontsLoad = Task.Run(() => RaylibFonts.Rasterise(Path.Combine(assets, "Fonts")));
         RaylibWindow window;
         try
         {
@@ -62,17 +66,18 @@ internal static class StartUp
 
         using (window)
         {
+            var mipmaps = new MipmapCache(MipmapCache.UserFolder());
             RaylibFonts fonts;
             try
             {
-                fonts = RaylibFonts.Load(Path.Combine(assets, "Fonts"));
+                fonts = fontsLoad.GetAwaiter().GetResult().Upload(mipmaps);
             }
             catch (IOException exception)
             {
                 return Fail(exception.Message);
             }
 
-            var renderer = new RaylibRenderer(window, fonts);
+            var renderer = new RaylibRenderer(window, fonts, mipmaps);
             var realClock = new RealClock();
             var steppedClock = options.SecondsPerFrame is { } step ? new SteppedClock(step, realClock.LocalNow) : null;
             var application = new RaylibApplication();
@@ -98,7 +103,7 @@ internal static class StartUp
                 pointers,
                 renderer,
                 fonts,
-                new RaylibTextureLoader());
+                new RaylibTextureLoader(mipmaps));
             var host = new GameHost(services, assets);
             script?.Attach(host.World);
 
@@ -108,7 +113,7 @@ internal static class StartUp
             GameSession session;
             try
             {
-                session = GameApp.Boot(host, new GameStartOptions(dataDir, options.Ads));
+                session = GameApp.Boot(host, new GameStartOptions(dataDir, options.Ads), settingsLoad.GetAwaiter().GetResult());
             }
             catch (Exception exception)
             {

@@ -10,6 +10,7 @@ public sealed class CommandLineTests
         [
             "--data-dir", "/tmp/save", "--ads", "fail", "--frames", "120", "--screenshot", "shot.png",
             "--seconds-per-frame", "0.05", "--window-size", "600x960", "--play", "walk.play", "--msaa", "on",
+            "--frame-times",
         ]);
 
         Assert.Equal("/tmp/save", options.DataDir);
@@ -20,6 +21,7 @@ public sealed class CommandLineTests
         Assert.Equal((600, 960), (options.WindowWidth, options.WindowHeight));
         Assert.Equal("walk.play", options.Play);
         Assert.True(options.Multisampling);
+        Assert.True(options.FrameTimes);
         Assert.Equal("/tmp/save", options.ResolveDataDir());
     }
 
@@ -32,6 +34,7 @@ public sealed class CommandLineTests
         Assert.Null(options.Frames);
         Assert.Equal((540, 960), (options.WindowWidth, options.WindowHeight));
         Assert.False(options.Multisampling);
+        Assert.False(options.FrameTimes);
         Assert.EndsWith("PancakeStall", options.ResolveDataDir(), StringComparison.Ordinal);
     }
 

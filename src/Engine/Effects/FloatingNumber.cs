@@ -9,12 +9,15 @@ namespace PancakeStall.Engine.Effects;
 /// <summary>
 /// A gain that floats up from where it appeared: it rises <see cref="Rise"/> units over <see cref="Lifetime"/> seconds of
 /// game time, fading out over the second half, then destroys its object. Neither it nor anything below it takes taps,
-/// so numbers rising over the stall never swallow the taps meant for it.
+/// so numbers rising over the stall never swallow the taps meant for it. A number from a <see cref="FloatingNumberPool"/>
+/// is hidden and handed back to its pool instead.
 /// </summary>
 public sealed class FloatingNumber : Component
 {
     private float elapsed;
     private CanvasGroup? fade;
+    private FloatingNumberPool? pool;
+    private (float Rise, float Lifetime, float FadeDelay, string? Text) built;
 
     /// <summary>How far the number rises, in canvas units. 150 by default.</summary>
     public float Rise { get; set; } = 150f;
@@ -41,14 +44,53 @@ public sealed class FloatingNumber : Component
         ArgumentNullException.ThrowIfNull(template);
         ArgumentNullException.ThrowIfNull(parent);
         var copy = template.Instantiate(parent);
-        copy.Transform.Position = new Vector3(worldPosition, copy.Transform.LocalPosition.Z);
         var number = copy.GetOrAddComponent<FloatingNumber>();
-        if (text is not null && number.Label is { } label)
+        number.built = (number.Rise, number.Lifetime, number.FadeDelay, number.Label?.Content);
+        number.Place(worldPosition, text);
+        return number;
+    }
+
+    /// <summary>Ends the number now: destroys it, or hides it and hands it back to its pool.</summary>
+    public void Retire()
+    {
+        if (pool is null)
+        {
+            World?.Destroy(GameObject);
+            return;
+        }
+
+        if (GameObject.ActiveSelf)
+        {
+            GameObject.SetActive(false);
+            pool.Return(this);
+        }
+    }
+
+    // A number of a pool shown again starts over as the template built it.
+    internal void Restart(FloatingNumberPool owner, Vector2 worldPosition, string? text)
+    {
+        pool = owner;
+        elapsed = 0f;
+        (Rise, Lifetime, FadeDelay) = (built.Rise, built.Lifetime, built.FadeDelay);
+        if (fade is not null)
+        {
+            fade.Alpha = 1f;
+        }
+
+        GameObject.SetAsLastSibling();
+        Place(worldPosition, text ?? built.Text);
+        GameObject.SetActive(true);
+    }
+
+    internal void JoinPool(FloatingNumberPool owner) => pool = owner;
+
+    private void Place(Vector2 worldPosition, string? text)
+    {
+        Transform.Position = new Vector3(worldPosition, Transform.LocalPosition.Z);
+        if (text is not null && Label is { } label)
         {
             label.Content = text;
         }
-
-        return number;
     }
 
     /// <inheritdoc/>
@@ -80,7 +122,7 @@ public sealed class FloatingNumber : Component
 
         if (elapsed >= Lifetime)
         {
-            World?.Destroy(GameObject);
+            Retire();
         }
     }
 

@@ -85,4 +85,49 @@ public class FloatingNumberTests
 
         Assert.Equal(1, stage.ClicksOf("btn_stall"));
     }
+
+    [Fact]
+    public void A_pooled_number_that_finished_is_shown_again_as_the_template_built_it_on_top_of_the_others()
+    {
+        using var stage = new Stage();
+        var parent = new GameObject("RectParent");
+        parent.SetParent(stage.Canvas);
+        var pool = new FloatingNumberPool(NumberTemplate(), parent);
+
+        var first = pool.Spawn(new Vector2(100f, 100f), "+1");
+        first.Rise = 500f;
+        stage.Host.RunSeconds(1);
+        Assert.False(first.GameObject.ActiveSelf);
+        Assert.False(first.GameObject.IsDestroyed);
+        var other = pool.Spawn(new Vector2(300f, 300f), "+2");
+        var again = pool.Spawn(new Vector2(200f, 400f), "+3");
+
+        Assert.Same(first, other);
+        Assert.NotSame(first, again);
+        Assert.Equal(["+2", "+3"], parent.Children.Select(c => c.GetComponent<FloatingNumber>()!.Label!.Content));
+        Assert.Equal(150f, other.Rise);
+        Assert.Equal(0f, other.Elapsed);
+        Assert.Equal(1f, other.GameObject.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Equal(300f, other.GameObject.Transform.Position.X, 2);
+        Assert.Equal(300f, other.GameObject.Transform.Position.Y, 2);
+
+        // Retired early, the newer one is the next shown again; its text stays the template's when none is given.
+        again.Retire();
+        var third = pool.Spawn(new Vector2(0f, 0f));
+        Assert.Same(again, third);
+        Assert.Equal("+0", third.Label!.Content);
+        Assert.Same(third.GameObject, parent.Children[^1]);
+    }
+
+    [Fact]
+    public void A_number_outside_a_pool_is_destroyed_when_retired()
+    {
+        using var stage = new Stage();
+        var number = FloatingNumber.Spawn(NumberTemplate(), stage.Canvas, Vector2.Zero, "+1");
+
+        number.Retire();
+        stage.Host.RunFrames(1);
+
+        Assert.True(number.GameObject.IsDestroyed);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using PancakeStall.Engine.Effects;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
@@ -13,15 +14,27 @@ namespace PancakeStall.Game.Tests.Stall;
 public sealed class StallFeedbackTests
 {
     [Fact]
-    public void Fast_tapping_keeps_only_the_newest_numbers_in_the_air()
+    public void Fast_tapping_keeps_only_the_newest_numbers_in_the_air_and_shows_the_same_ones_again()
     {
         using var game = QuietGame.Start();
         At(2, 5);
         var stall = StallScreen.Open(game);
+        var numbers = stall.Screen.rectParent.GameObject.Children;
 
         stall.TapStall(20);
+        var shown = numbers.Where(c => !c.IsDestroying && c.ActiveSelf).ToList();
+        Assert.Equal(MakeMoneyUI.TapNumbersAlive, shown.Count);
+        var kept = numbers.ToList();
 
-        Assert.Equal(MakeMoneyUI.TapNumbersAlive, stall.Screen.rectParent.GameObject.Children.Count(c => !c.IsDestroying));
+        game.Driver.Seconds(1);
+        Assert.DoesNotContain(numbers, c => c.ActiveSelf);
+        stall.TapStall(20);
+
+        Assert.Equal(MakeMoneyUI.TapNumbersAlive, numbers.Count(c => !c.IsDestroying && c.ActiveSelf));
+        Assert.Equal(kept.Count, numbers.Count);
+        Assert.All(numbers, c => Assert.Contains(c, kept));
+        var newest = string.Format(CultureInfo.InvariantCulture, Texts.TapNumberFormat, DataController.GetMoneyText(DataController.ClickMoneyCount()));
+        Assert.Equal(newest, numbers[^1].GetComponent<FloatingNumber>()!.Label!.Content);
     }
 
     [Fact]

@@ -47,6 +47,8 @@ public sealed partial class GameUI : Popup
     /// <summary>The number that rises on each experience tap.</summary>
     public Template clickNumber = null!;
 
+    private FloatingNumberPool? expNumbers;
+
     /// <summary>The area the rising numbers are placed in.</summary>
     public RectTransform rectParent = null!;
 
@@ -241,7 +243,8 @@ public sealed partial class GameUI : Popup
         var label = string.Format(CultureInfo.InvariantCulture, Texts.ExpTapNumberFormat,
             DataController.AddExpCount(), DataController.GetMoneyText(DataController.AddExpCost()));
         var pointer = World?.GetService<InputSystem>()?.PrimaryPosition ?? Vector2.Zero;
-        FloatingNumber.Spawn(clickNumber, rectParent.GameObject, pointer, label);
+        expNumbers ??= new FloatingNumberPool(clickNumber, rectParent.GameObject);
+        expNumbers.Spawn(pointer, label);
 
         exp.GameObject.KillTweens();
         exp.Transform.LocalScale = Vector3.One;

@@ -11,10 +11,13 @@ public sealed partial class MakeMoneyUI
     /// <summary>Tap numbers alive at once; a faster tap retires the oldest, so fast tapping never piles into a blob.</summary>
     public const int TapNumbersAlive = 6;
 
+    private FloatingNumberPool? tapNumbers;
+
     // Numbers spread wide over the griddle and rise as a fountain, the newest drawn on top.
     private void SpawnTapNumber(string text)
     {
-        var spawned = FloatingNumber.Spawn(clickNumber, rectParent.GameObject, Flat(rectParent.Position) + TapNumberScatter(), text);
+        tapNumbers ??= new FloatingNumberPool(clickNumber, rectParent.GameObject);
+        var spawned = tapNumbers.Spawn(Flat(rectParent.Position) + TapNumberScatter(), text);
         spawned.Rise = 260f;
         spawned.Lifetime = 0.7f;
         spawned.FadeDelay = 0.3f;
@@ -24,14 +27,14 @@ public sealed partial class MakeMoneyUI
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
-            if (child.IsDestroying || child.GetComponent<FloatingNumber>() is null)
+            if (child.IsDestroying || !child.ActiveSelf || child.GetComponent<FloatingNumber>() is not { } number)
             {
                 continue;
             }
 
             if (++alive > TapNumbersAlive)
             {
-                World?.Destroy(child);
+                number.Retire();
             }
         }
     }
