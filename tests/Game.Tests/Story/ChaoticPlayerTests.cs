@@ -230,11 +230,15 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
         Ui.CloseButtonName, AIPrinterPopupsTemplate.CollectButton, AIPrinterPopupsTemplate.NewPrinterOkButton,
         ChallengeListTemplate.CollectButton, ChallengeListTemplate.ResultCloseButton, ChallengeTemplate.BackButton,
         FindExecptionResultTemplate.CollectButton, FindExecptionResultTemplate.LeaveButton, MinigameResultTemplate.LeaveButton,
+        RiddleTemplate.TipClose, RiddleTemplate.CofferClose, RiddleTemplate.CloseButton, QuizTemplate.CloseButton, PuzzleTemplate.CloseButton,
     ];
 
-    // The share of inputs that are the current chapter's next move: enough to carry a CI run's session deep into the
-    // story, few enough that the chaos stays the most of it.
-    private const double StoryShare = 0.1;
+    // Now and then the player minds the story for a few moves running (the current chapter's next move each time):
+    // a dress-up or a treatment wants several right moves in a row. Bursts this often and this long make about a
+    // fifth of the inputs story moves: enough to carry a CI run's session deep into the story, few enough that the
+    // chaos stays the most of it.
+    private const double StoryBurstChance = 0.015;
+    private const int LongestStoryBurst = 30;
 
     private static readonly IReadOnlyList<(int Chapter, ChapterPlay Next)> Plays = StoryPlays.Chapters;
 
@@ -245,6 +249,7 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
     private int drags;
     private int points;
     private int storyMoves;
+    private int burstLeft;
     private string screen = "no popup";
     private string doing = "nothing yet";
     private readonly List<string> seen = [];
@@ -288,14 +293,21 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
         }
 
         string what;
-        if (random.NextDouble() < StoryShare && StoryMove() is { } next)
+        if (burstLeft == 0 && random.NextDouble() < StoryBurstChance)
         {
+            burstLeft = random.Next(1, LongestStoryBurst + 1);
+        }
+
+        if (burstLeft > 0 && StoryMove() is { } next)
+        {
+            burstLeft--;
             storyMoves++;
             what = doing = "the story's move '" + next.Name + "'";
             next.Do();
         }
         else
         {
+            burstLeft = 0;
             var roll = random.NextDouble();
             what = roll < 0.03 ? TwoFingers() : roll < 0.15 ? RandomPoint() : roll < 0.35 ? DragSomething() : TapSomething();
         }
