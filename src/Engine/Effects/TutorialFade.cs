@@ -8,7 +8,9 @@ namespace PancakeStall.Engine.Effects;
 /// <summary>
 /// The tutorial's dimmer: a full-screen veil, black at 65 % alpha by default, with a soft-edged rounded hole over
 /// each live <see cref="TutorialHighlight"/>. It takes taps outside its holes (so only the highlighted controls can
-/// be used) and lets taps inside a hole through to what lies below. Each time it is shown it moves last among its
+/// be used) and lets taps inside a hole through to what lies below. While a screen opened later covers every
+/// highlighted control, the veil takes no taps at all, so that screen can still be used and closed: a lit control no
+/// tap can reach would otherwise hold the game. Each time it is shown it moves last among its
 /// siblings, so that under the canvas it is drawn above every popup. It hides itself when no live highlight
 /// remains. The soft edge runs outward from each hole; <see cref="Smoothness"/> sets its width.
 /// </summary>
@@ -62,7 +64,7 @@ public sealed class TutorialFade : Graphic
         return fade;
     }
 
-    /// <summary>Taps hit the veil only outside every live hole.</summary>
+    /// <summary>Taps hit the veil only outside every live hole, and only while a tap can reach a highlighted control.</summary>
     public override bool IsHitAt(Vector2 screenPoint)
     {
         if (!Transform.ContainsScreenPoint(screenPoint))
@@ -76,7 +78,8 @@ public sealed class TutorialFade : Graphic
             return true;
         }
 
-        foreach (var highlight in TutorialHighlights.Of(world).Live)
+        var live = TutorialHighlights.Of(world).Live;
+        foreach (var highlight in live)
         {
             if (highlight.HoleContains(screenPoint))
             {
@@ -84,7 +87,75 @@ public sealed class TutorialFade : Graphic
             }
         }
 
-        return true;
+        foreach (var highlight in live)
+        {
+            if (Reachable(world, highlight))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Whether a tap on the highlighted control's centre can reach it: its centre lies in its own hole, so the veil
+    // lets that tap through, and only something drawn above the control can take it instead.
+    private static bool Reachable(SceneWorld world, TutorialHighlight highlight)
+    {
+        var control = highlight.GameObject;
+        var (min, max) = control.Transform.WorldBounds;
+        var hit = Input.HitTester.HitAt(world, (min + max) / 2f);
+        return hit is null || hit == control || hit.IsDescendantOf(control) || !DrawnAbove(world, hit, control);
+    }
+
+    // Whether <paramref name="upper"/> is drawn after <paramref name="lower"/> and is not one of its ancestors: the
+    // branches of the two from their nearest common ancestor (or the world's roots) decide.
+    private static bool DrawnAbove(SceneWorld world, GameObject upper, GameObject lower)
+    {
+        if (lower.IsDescendantOf(upper))
+        {
+            return false;
+        }
+
+        var lowerPath = PathFromRoot(lower);
+        var upperPath = PathFromRoot(upper);
+        var depth = 0;
+        while (depth < lowerPath.Count && depth < upperPath.Count && lowerPath[depth] == upperPath[depth])
+        {
+            depth++;
+        }
+
+        if (depth == 0)
+        {
+            return IndexOf(world.Roots, upperPath[0]) > IndexOf(world.Roots, lowerPath[0]);
+        }
+
+        return depth < upperPath.Count && depth < lowerPath.Count && upperPath[depth].SiblingIndex > lowerPath[depth].SiblingIndex;
+    }
+
+    private static List<GameObject> PathFromRoot(GameObject obj)
+    {
+        var path = new List<GameObject>();
+        for (var o = obj; o is not null; o = o.Parent)
+        {
+            path.Add(o);
+        }
+
+        path.Reverse();
+        return path;
+    }
+
+    private static int IndexOf(IReadOnlyList<GameObject> list, GameObject obj)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (list[i] == obj)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     /// <inheritdoc/>

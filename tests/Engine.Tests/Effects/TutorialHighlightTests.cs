@@ -112,6 +112,40 @@ public class TutorialHighlightTests
     }
 
     [Fact]
+    public void A_screen_opened_over_every_highlighted_control_can_be_used_until_it_closes()
+    {
+        using var t = new Tutorial();
+        t.Highlight(t.A);
+        var highlightB = t.Highlight(t.B);
+
+        // A screen over the first control only: the second can still be reached, so the veil still holds.
+        var cover = t.Stage.AddButton("cover", PointA, new Vector2(600f, 400f));
+        var close = t.Stage.AddButton("cover_close", Elsewhere, new Vector2(120f, 120f), cover);
+        t.Stage.Host.RunFrames(1);
+        t.Stage.Driver.TapAt(Elsewhere);
+        Assert.Equal(0, t.Stage.ClicksOf("cover_close"));
+
+        // Once no highlighted control can be reached, the screen over them takes its taps.
+        highlightB.Enabled = false;
+        t.Stage.Host.RunFrames(1);
+        t.Stage.Driver.TapAt(Elsewhere);
+        t.Stage.Driver.TapAt(PointA);
+        Assert.Equal(1, t.Stage.ClicksOf("cover_close"));
+        Assert.Equal(1, t.Stage.ClicksOf("cover"));
+        Assert.Equal(0, t.Stage.ClicksOf("btn_a"));
+        Assert.True(t.Fade.GameObject.ActiveSelf);
+
+        // The screen gone, the veil holds again and the lit control takes its tap.
+        t.Stage.World.Destroy(cover);
+        t.Stage.Host.RunFrames(1);
+        t.Stage.Driver.TapAt(PointB);
+        t.Stage.Driver.TapAt(PointA);
+        Assert.Equal(0, t.Stage.ClicksOf("btn_b"));
+        Assert.Equal(1, t.Stage.ClicksOf("btn_a"));
+        _ = close;
+    }
+
+    [Fact]
     public void Disabling_a_highlight_removes_its_hole_without_dropping_it()
     {
         using var t = new Tutorial();

@@ -207,5 +207,30 @@ public sealed class GameControllerTests
         Assert.Equal(saved.expLevel, after.expLevel);
     }
 
+    public static TheoryData<string, int, float, bool> AutomaticExpTaps => new()
+    {
+        { "below the chapter's level", 10, 0, true },
+        { "at the chapter's level", 1, 0, false },
+        { "far past the chapter's level", 10, 1e7f, false },
+        { "in free play", 20, 1e7f, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(AutomaticExpTaps))]
+    public void The_automatic_experience_tap_leaves_the_savings_once_Mia_has_the_chapters_level(string when, int chapter, float exp, bool taps)
+    {
+        using var game = QuietGame.Start();
+        DataController.playerInfo.currentPlot = chapter;
+        DataController.playerInfo.currentPlotStep = 0;
+        DataController.playerInfo.exp = exp;
+        DataController.playerInfo.money = 1e12;
+        DataController.playerInfo.autoExpLevel = 1;
+        var before = DataController.playerInfo.exp;
+
+        game.Driver.Seconds((DataController.GetAutoTime(1) * 2) + 0.5);
+
+        Assert.True(taps == (DataController.playerInfo.exp > before), $"{when}: the experience went from {before} to {DataController.playerInfo.exp}.");
+    }
+
     private static PlayerInfo Stored(GameHarness game) => game.Store.Load(Keys.Player, new PlayerInfo(0, 0, 0));
 }

@@ -132,9 +132,6 @@ public sealed class PrinterListTests
         Assert.False(printer.Shown(AIPrinterTemplate.PrinterPanel));
         var announcement = Assert.Single(OpenAnnouncements(game));
         Assert.Equal("Ink Printer ", announcement.text.Content);
-        var sprites = game.Host.World.Service<PancakeStall.Engine.Resources.ResourceLibrary>();
-        Assert.NotNull(announcement.image.Sprite);
-        Assert.Same(sprites.LoadSprite(PictureSprites.Icon(GameController.Settings.printData[1])), announcement.image.Sprite);
         Assert.Equal(4, printer.Screen.cells.Count);
 
         game.Driver.Seconds(0.5);

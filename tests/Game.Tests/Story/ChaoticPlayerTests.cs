@@ -5,7 +5,9 @@ using PancakeStall.Engine.Input;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
+using PancakeStall.Game.Data;
 using PancakeStall.Game.Templates;
+using PancakeStall.Game.Tests.Story.Plays;
 using PancakeStall.Game.Tests.Support;
 using PancakeStall.Game.UI.Popup;
 using Xunit.Abstractions;
@@ -17,10 +19,11 @@ namespace PancakeStall.Game.Tests.Story;
 using Story = PancakeStall.Game.Controllers.Story;
 
 /// <summary>
-/// A player who taps and drags at random over whatever the screen shows, now and then doing the next obvious thing so
-/// that the story moves on: nothing fails, nothing is logged, no popup is left holding the story, and afterwards a
-/// plain play takes the story on to its next chapter. <c>PANCAKE_CHAOS_INPUTS</c> and <c>PANCAKE_CHAOS_SEED</c> set
-/// a longer run or another seed for soaking.
+/// A player who taps and drags at random over whatever the screen shows, now and then making the current chapter's
+/// next move so that the story moves on through its chapters: nothing fails, nothing is logged, no popup is left
+/// holding the story, and afterwards the plain play of every chapter left takes the story from where the chaos left
+/// it to free play. <c>PANCAKE_CHAOS_INPUTS</c> and <c>PANCAKE_CHAOS_SEED</c> set a longer run or another seed for
+/// soaking.
 /// </summary>
 public sealed class ChaoticPlayerTests(ITestOutputHelper output)
 {
@@ -30,11 +33,13 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
     private const int DefaultSeed = 1230;
     private const int QuietEvery = 500;
     private const int RestartEvery = 5000;
-    private const int MoveLimit = 5000;
-    private const int LeavingHome = 3;
 
-    // The buttons that take a screen away: its close button, or the take-it button of a picture or a new printer.
-    private static readonly string[] Closers = ["btn_close", AIPrinterPopupsTemplate.CollectButton, AIPrinterPopupsTemplate.NewPrinterOkButton];
+    // Screens the chaos leaves open are closed before the plain play, as a player would; past this many the screen
+    // that will not close is left to the chapter's play.
+    private const int ClosingLimit = 40;
+
+    // Waits at home, half a second each, after which the plain play goes to the stall and back.
+    private const int PatienceWaits = 20;
 
     [Fact]
     public void Random_taps_and_drags_break_nothing_and_leave_the_story_playable()
@@ -73,7 +78,7 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
             string input;
             try
             {
-                input = player.Act();
+                input = player.Act(i);
             }
             catch (Exception failure) when (failure is not Xunit.Sdk.XunitException)
             {
@@ -99,121 +104,115 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
         }
 
         var reached = Position;
-        output.WriteLine($"{inputs} inputs on seed {seed} in {clock.Elapsed.TotalSeconds:F1} s ({playedBefore + game.Host.Clock.Seconds:F0} game seconds) reached {reached}; {player.Summary}");
+        var chaos = clock.Elapsed.TotalSeconds;
+        output.WriteLine($"{inputs} inputs on seed {seed} in {chaos:F1} s ({playedBefore + game.Host.Clock.Seconds:F0} game seconds) reached {reached}; {player.Summary}");
 
         player.Check($"seed {seed}, after the last input", quiet: true);
-        PlayOnToTheNextChapter(game, $"seed {seed}, after {inputs} inputs at {reached}");
-        output.WriteLine($"The plain play reached {Position} after {clock.Elapsed.TotalSeconds:F1} s.");
+        var context = $"seed {seed}, after {inputs} inputs at {reached}";
+        CloseWhatIsLeftOpen(game);
+        var stirs = 0;
+        output.WriteLine($"Left open for the plain play: {ChaoticPlayer.ScreenOf(game)} at {Position}.");
+        foreach (var (chapter, next) in StoryPlays.Chapters.Where(row => row.Chapter >= reached.Chapter).ToList())
+        {
+            try
+            {
+                var waits = 0;
+                StoryPlays.PlayChapter(game, chapter, next, move =>
+                {
+                    TakeWhatThePrinterShows(game);
+                    waits = move.Name == QuitAnywhereTests.Wait ? waits + 1 : 0;
+                    if (waits >= PatienceWaits && ChaoticPlayer.ScreenOf(game) == "GameUI")
+                    {
+                        // Home shows the chapter's first step at its next look at the story; a player kept waiting
+                        // goes to the stall and back, which has it look.
+                        waits = 0;
+                        stirs++;
+                        StoryPlays.GoToStall(game).Do();
+                        StoryPlays.GoHome(game).Do();
+                    }
+                });
+            }
+            catch (Xunit.Sdk.XunitException failure)
+            {
+                throw new Xunit.Sdk.XunitException($"{context}, on {ChaoticPlayer.ScreenOf(game)} (money {DataController.playerInfo.money:F0}, Mia's level {DataController.PlayerLevel}, stall level {DataController.makeMoneyInfo.level}, lit {StoryPlays.LitControl()?.Path ?? "nothing"},): {failure.Message}");
+            }
+
+            player.Check($"{context}, the plain play of chapter {chapter}", quiet: false);
+        }
+
+        Assert.True(SavedPosition(game) == (20, 0), $"{context}: the plain play ended at {SavedPosition(game)}.");
+        output.WriteLine($"The plain play reached {Position} in {clock.Elapsed.TotalSeconds - chaos:F1} s more; home was left and shown again {stirs} times to move a waiting step.");
     }
 
-    // The next obvious move, again and again, until the chapter changes; the leaving of home is played as its scene
-    // asks: the figures onto their places, the talk read, the things into the suitcase, the reward taken.
-    private static void PlayOnToTheNextChapter(GameHarness game, string context)
+    // The reward screens and dialogs the chaos left are finished, and the other screens closed by their close (or
+    // take-it, or leave) buttons, topmost first, as a player coming back to the story would; a close the tutorial's
+    // veil holds back waits for its lit control to be tapped first.
+    private void CloseWhatIsLeftOpen(GameHarness game)
     {
-        var chapter = Position.Chapter;
-        for (var moves = 0; Position.Chapter == chapter; moves++)
+        string[] under = ["GameUI", "MakeMoneyUI"];
+        for (var i = 0; i < ClosingLimit; i++)
         {
-            Assert.True(moves < MoveLimit, $"{context}: the plain play was stuck at {Position} after {moves} moves.");
-            if (chapter == LeavingHome)
+            game.Driver.Seconds(1);
+            if (StoryPlays.PopupMove(game) is { } popup)
             {
-                PlayLeavingHome(game, context);
+                popup.Do();
                 continue;
             }
 
-            var next = QuitAnywhereTests.NextMove(game) ?? throw new Xunit.Sdk.XunitException(
-                $"{context}: nothing to do at {Position} on {ChaoticPlayer.ScreenOf(game)}.");
-            next.Move();
-        }
-    }
-
-    private static void PlayLeavingHome(GameHarness game, string context)
-    {
-        var driver = game.Driver;
-        FinishWhatIsOpen(game);
-        CloseOtherScreens(game, context);
-        if (driver.TryFind("LeaveHomeUI") is null)
-        {
-            if (driver.TryFind(Names.StallBtnHome) is { ActiveInHierarchy: true })
-            {
-                driver.Tap(Names.StallBtnHome);
-                driver.Seconds(1);
-            }
-
-            if (driver.TryFind("PlotListUI") is null)
-            {
-                driver.Tap(Names.HomeBtnChapters);
-                driver.Seconds(0.8);
-            }
-
-            Assert.True(driver.TryFind(PlotListTemplate.GoButton) is not null, $"{context}: no go button at {Position} on {ChaoticPlayer.ScreenOf(game)}.");
-            driver.Tap(PlotListTemplate.GoButton);
-            driver.Seconds(0.8);
-            Assert.True(driver.TryFind("LeaveHomeUI") is not null, $"{context}: the chapter list's go did not open the leaving of home.");
-        }
-
-        foreach (var (icon, place) in new[] { (LeaveHomeTemplate.MotherIcon, LeaveHomeTemplate.MotherBlack), (LeaveHomeTemplate.GirlIcon, LeaveHomeTemplate.GirlBlack) })
-        {
-            if (driver.TryFind(icon) is { ActiveInHierarchy: true } && driver.TryFind(place) is { ActiveInHierarchy: true })
-            {
-                driver.Drag(icon, place);
-            }
-        }
-
-        FinishWhatIsOpen(game);
-        foreach (var (thing, _) in LeaveHomeTemplate.Items)
-        {
-            if (driver.TryFind(LeaveHomeTemplate.ItemName(thing)) is { ActiveInHierarchy: true })
-            {
-                driver.Drag(LeaveHomeTemplate.ItemName(thing), LeaveHomeTemplate.SuitcaseDrop);
-                FinishWhatIsOpen(game);
-            }
-        }
-
-        CollectChapterReward(game);
-        driver.Seconds(1);
-    }
-
-    // Closes, by their close buttons, the screens the chaos left open over the ones the leaving of home goes through.
-    private static void CloseOtherScreens(GameHarness game, string context)
-    {
-        string[] keep = ["GameUI", "MakeMoneyUI", "PlotListUI", "LeaveHomeUI"];
-        for (var i = 0; i < 20; i++)
-        {
-            var other = GameController.Instance.PopupRoot.GetComponentsInChildren<Popup>()
-                .LastOrDefault(p => !p.GameObject.IsDestroying && p.GetComponent<CanvasGroup>()?.Interactable != false && !keep.Contains(p.GameObject.Name));
-            if (other is null)
+            var top = GameController.Instance.PopupRoot.GetComponentsInChildren<Popup>()
+                .LastOrDefault(p => !p.GameObject.IsDestroying && p.GetComponent<CanvasGroup>()?.Interactable != false && !under.Contains(p.GameObject.Name));
+            if (top is null)
             {
                 return;
             }
 
-            if (other is RewardUI)
+            // The one a tap reaches: a panel over the screen (a large picture, say) has a close button of its own.
+            var close = top.GameObject.GetComponentsInChildren<Button>().FirstOrDefault(b => ChaoticPlayer.Closers.Contains(b.GameObject.Name) && b.IsClickable && Reached(game, b.GameObject));
+            if (close is null)
             {
-                DismissReward(game);
-                continue;
+                output.WriteLine($"{top.GameObject.Name} is left to the plain play: it has no close button.");
+                return;
             }
 
-            var close = other.GameObject.GetComponentsInChildren<Button>().FirstOrDefault(b => Closers.Contains(b.GameObject.Name) && b.IsClickable)
-                ?? throw new Xunit.Sdk.XunitException($"{context}: {other.GameObject.Name} has no close button on {ChaoticPlayer.ScreenOf(game)}.");
             game.Driver.Tap(close.GameObject);
             game.Driver.Seconds(1);
+            if (!top.IsDestroyed && !top.GameObject.IsDestroying && StoryPlays.LitControlMove(game) is { } lit)
+            {
+                lit.Do();
+            }
         }
     }
 
-    // Reads open dialogs to their end and dismisses reward screens.
-    private static void FinishWhatIsOpen(GameHarness game)
+    // A printer the chaos set going keeps finishing pictures, and each one shows itself over whatever is open: the
+    // player takes it (and dismisses the reward screen it leads to) before going on.
+    private static void TakeWhatThePrinterShows(GameHarness game)
     {
-        for (var i = 0; i < 20; i++)
+        string[] printer = ["AIPrinterPicRewardUI", "AIPrinterNewPrinterUI"];
+        for (var i = 0; i < ClosingLimit; i++)
         {
-            if (AllOpen<RewardUI>(game, "RewardUI").Count > 0)
+            var top = GameController.Instance.PopupRoot.GetComponentsInChildren<Popup>()
+                .LastOrDefault(p => !p.GameObject.IsDestroying && p.GetComponent<CanvasGroup>()?.Interactable != false);
+            if (top is RewardUI)
             {
                 DismissReward(game);
+                continue;
             }
-            else if (!FinishDialog(game))
+
+            var take = printer.Contains(top?.GameObject.Name)
+                ? top!.GameObject.GetComponentsInChildren<Button>().FirstOrDefault(b => ChaoticPlayer.Closers.Contains(b.GameObject.Name) && b.IsClickable && Reached(game, b.GameObject))
+                : null;
+            if (take is null)
             {
                 return;
             }
+
+            game.Driver.Tap(take.GameObject);
+            game.Driver.Seconds(0.6);
         }
     }
+
+    private static bool Reached(GameHarness game, GameObject control) =>
+        HitTester.HitAt(game.Host.World, HeadlessHost.CentreOf(control)) is { } hit && (hit == control || hit.IsDescendantOf(control));
 
     private static int? FromEnvironment(string name) =>
         int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
@@ -222,12 +221,35 @@ public sealed class ChaoticPlayerTests(ITestOutputHelper output)
 /// <summary>Seeded random taps, drags and waits over the controls the screen shows, with the checks after each.</summary>
 internal sealed class ChaoticPlayer(GameHarness game, int seed)
 {
+    /// <summary>
+    /// The buttons that take a screen away: its close button, the take-it button of a prize, a picture or a new
+    /// printer, the leave button of a result, the back button of a race.
+    /// </summary>
+    internal static readonly string[] Closers =
+    [
+        Ui.CloseButtonName, AIPrinterPopupsTemplate.CollectButton, AIPrinterPopupsTemplate.NewPrinterOkButton,
+        ChallengeListTemplate.CollectButton, ChallengeListTemplate.ResultCloseButton, ChallengeTemplate.BackButton,
+        FindExecptionResultTemplate.CollectButton, FindExecptionResultTemplate.LeaveButton, MinigameResultTemplate.LeaveButton,
+        RiddleTemplate.TipClose, RiddleTemplate.CofferClose, RiddleTemplate.CloseButton, QuizTemplate.CloseButton, PuzzleTemplate.CloseButton,
+    ];
+
+    // Now and then the player minds the story for a few moves running (the current chapter's next move each time):
+    // a dress-up or a treatment wants several right moves in a row. Bursts this often and this long make about a
+    // fifth of the inputs story moves: enough to carry a CI run's session deep into the story, few enough that the
+    // chaos stays the most of it.
+    private const double StoryBurstChance = 0.015;
+    private const int LongestStoryBurst = 30;
+
+    private static readonly IReadOnlyList<(int Chapter, ChapterPlay Next)> Plays = StoryPlays.Chapters;
+
     private readonly Random random = new(seed);
+    private readonly List<string> chapters = [];
     private int problemsSeen;
     private int taps;
     private int drags;
     private int points;
-    private int obvious;
+    private int storyMoves;
+    private int burstLeft;
     private string screen = "no popup";
     private string doing = "nothing yet";
     private readonly List<string> seen = [];
@@ -237,7 +259,7 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
 
     /// <summary>How the inputs were spread.</summary>
     public string Summary =>
-        $"{taps} control taps, {drags} drags, {points} random points, {obvious} obvious moves; screens seen: {string.Join(", ", seen)}";
+        $"{taps} control taps, {drags} drags, {points} random points, {storyMoves} story moves; chapters reached (at input): {string.Join(", ", chapters)}; screens seen: {string.Join(", ", seen)}";
 
     private TestDriver Driver => game.Driver;
 
@@ -254,8 +276,8 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
     /// <summary>The game was started again: its log is a new one.</summary>
     public void Restarted() => problemsSeen = 0;
 
-    /// <summary>One input, and the wait after it; returns what was done, on which screen.</summary>
-    public string Act()
+    /// <summary>Input <paramref name="index"/>, and the wait after it; returns what was done, on which screen.</summary>
+    public string Act(int index)
     {
         screen = ScreenOf(game);
         doing = "an input";
@@ -264,17 +286,30 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
             seen.Add(screen);
         }
 
-        var roll = random.NextDouble();
-        string what;
-        if (roll < 0.03 && QuitAnywhereTests.NextMove(game) is { } next)
+        var chapter = Position.Chapter.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (chapters.Count == 0 || !chapters[^1].StartsWith(chapter + "@", StringComparison.Ordinal))
         {
-            obvious++;
-            what = doing = "the obvious move '" + next.Name + "'";
-            next.Move();
+            chapters.Add(chapter + "@" + index);
+        }
+
+        string what;
+        if (burstLeft == 0 && random.NextDouble() < StoryBurstChance)
+        {
+            burstLeft = random.Next(1, LongestStoryBurst + 1);
+        }
+
+        if (burstLeft > 0 && StoryMove() is { } next)
+        {
+            burstLeft--;
+            storyMoves++;
+            what = doing = "the story's move '" + next.Name + "'";
+            next.Do();
         }
         else
         {
-            what = roll < 0.06 ? TwoFingers() : roll < 0.18 ? RandomPoint() : roll < 0.38 ? DragSomething() : TapSomething();
+            burstLeft = 0;
+            var roll = random.NextDouble();
+            what = roll < 0.03 ? TwoFingers() : roll < 0.15 ? RandomPoint() : roll < 0.35 ? DragSomething() : TapSomething();
         }
 
         doing = what + ", then a wait";
@@ -308,6 +343,13 @@ internal sealed class ChaoticPlayer(GameHarness game, int seed)
         Assert.True(stray.Count == 0, $"{where}: {stray.Count} backdrop(s) left without their screen on {ScreenOf(game)}.");
         var twice = open.GroupBy(p => p.GameObject.Name).FirstOrDefault(g => g.Count() > 1);
         Assert.True(twice is null, $"{where}: '{twice?.Key}' is open {twice?.Count()} times.");
+    }
+
+    // The current chapter's next move from what the screen shows; none in free play.
+    private Move? StoryMove()
+    {
+        var chapter = Position.Chapter;
+        return Plays.FirstOrDefault(row => row.Chapter == chapter).Next?.Invoke(game);
     }
 
     private string TapSomething()

@@ -245,7 +245,10 @@ public sealed partial class GameController : SceneSingleton<GameController>, IPl
             if (DataController.playerInfo.autoExpLevel > 0)
             {
                 yield return Wait.Seconds(DataController.GetAutoTime(DataController.playerInfo.autoExpLevel));
-                DataController.RaiseExpTap();
+                if (AutoExpTapWanted())
+                {
+                    DataController.RaiseExpTap();
+                }
             }
             else
             {
@@ -253,6 +256,15 @@ public sealed partial class GameController : SceneSingleton<GameController>, IPl
             }
         }
     }
+
+    // Every automatic experience tap is paid with the stall's money, and its price grows with Mia's level: tapping
+    // on once she has the level the chapter asks for would spend the savings for the chapter's purchase as fast as
+    // they come, and the story could not go on. So within the story the automatic taps stop at the chapter's level;
+    // in free play, the last chapter, they tap on.
+    private static bool AutoExpTapWanted() =>
+        Story.Chapter is not { } chapter
+        || chapter.index >= DataController.Settings.plotData.Count - 1
+        || DataController.PlayerLevel < chapter.unlockLevel;
 
     private IEnumerator CheckAutoMoney()
     {

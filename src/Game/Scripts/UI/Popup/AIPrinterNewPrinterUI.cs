@@ -1,4 +1,3 @@
-using PancakeStall.Engine.Resources;
 using PancakeStall.Engine.Scene;
 using PancakeStall.Engine.UI;
 using PancakeStall.Game.Controllers;
@@ -12,7 +11,7 @@ public sealed class AIPrinterNewPrinterUI : Popup
     /// <summary>The printer's name.</summary>
     public Text text = null!;
 
-    /// <summary>The announcement's picture: the template's machine until the new printer's own icon replaces it.</summary>
+    /// <summary>The announcement's picture (the template's own).</summary>
     public Image image = null!;
 
     /// <inheritdoc/>
@@ -22,17 +21,6 @@ public sealed class AIPrinterNewPrinterUI : Popup
         if (DataController.CurrentPrinter is { } printer)
         {
             text.Content = printer.printerName;
-            ShowIcon(printer);
-        }
-    }
-
-    // Every printer announced alike would read as the same machine again; a missing icon keeps the template's picture.
-    private void ShowIcon(PrintData printer)
-    {
-        if (World?.Service<ResourceLibrary>().LoadSprite(PictureSprites.Icon(printer)) is { } icon)
-        {
-            image.Sprite = icon;
-            image.PreserveAspect = true;
         }
     }
 }
