@@ -3,7 +3,9 @@
 # bare Raylib yardstick, published the same way:
 #   - drawing: the yardstick's 300 turning sprites and 100 texts (with and without multisampling), and the real stall
 #     in the window, left alone and tapped 11 times a second: wall and processor time per frame as the difference
-#     between a long and a short stay on the stall (so that start-up and the walk there cancel out);
+#     between a long and a short stay on the stall (so that start-up and the walk there cancel out); the yardstick
+#     drawing the stall's own pictures and as many texts in the game's font, in a window opened as the game's, and the
+#     ratio of the left-alone stall's processor time per frame to it;
 #   - the most memory in use over the yardstick's 660 frames and over the long stay on the stall (660 frames and more);
 #   - start-up: process start to the first frame presented, as a whole process of one frame: the game's first start
 #     on a machine (no mipmaps kept yet) and its later starts.
@@ -60,6 +62,9 @@ read -r _ _ rss < <(measure "$out/bare/BareRaylib" 600 --sprite "$sprite")
 echo "$(grep bare "$work/out"); most memory in use ${rss} MiB"
 read -r _ _ rss < <(measure "$out/bare/BareRaylib" 600 --msaa --sprite "$sprite")
 echo "$(grep bare "$work/out"); most memory in use ${rss} MiB"
+read -r _ _ rss < <(measure "$out/bare/BareRaylib" 600 --stall --assets "$(pwd)/assets")
+bare_stall="$(grep "^bare raylib" "$work/out")"
+echo "$bare_stall; most memory in use ${rss} MiB"
 echo "bare raylib: process start to first frame (whole process, one frame): $(starts "$out/bare/BareRaylib" 1 --sprite "$sprite")"
 read -r wall _ < <(measure "$game" --data-dir "$work/first" --frames 1 "$@")
 echo "game: process start to first frame (whole process, one frame), first start on the machine: ${wall} s"
@@ -91,9 +96,12 @@ stay() {
         printf "game: the stall in the window, %s: %.2f ms wall (%.1f fps), %.2f ms processor per frame (600 frames, 60 fps cap); most memory in use %d MiB\n",
             what, (w2 - w1) * 1000 / 600, 600 / (w2 - w1), (c2 - c1) * 1000 / 600, rss }'
     [[ -z "$frames" ]] || echo "game: the stall in the window, $what: $frames"
+    game_cpu=$(awk -v c1="$cpu1" -v c2="$cpu2" 'BEGIN { print (c2 - c1) * 1000 / 600 }')
 }
 
 # The walk to the stall once beforehand, so that the mipmaps of what it shows are kept before the runs compared.
 measure "$game" --data-dir "$work/walk" --seconds-per-frame 0.0166667 --play bench/stall.play "$@" >/dev/null
 stay "left alone" "wait 5" "wait 15" "$@"
+awk -v g="$game_cpu" -v b="$(sed 's/.* \([0-9.]*\) ms processor.*/\1/' <<<"$bare_stall")" 'BEGIN {
+    printf "the stall left alone, processor per frame: game %.2f ms, bare raylib %.2f ms: %.2f x\n", g, b, g / b }'
 stay "tapped 11 times a second" "$(taps 10)" "$(taps 65)" "$@"

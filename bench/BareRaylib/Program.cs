@@ -3,21 +3,42 @@ using System.Numerics;
 using Raylib_cs;
 
 // Draws 300 turning sprites and 100 texts in the built-in font, frame after frame as fast as it can, and prints the
-// wall and processor time per frame: the yardstick for the game's own drawing on the same machine.
+// wall and processor time per frame: the yardstick for the game's own drawing on the same machine. With --stall it
+// draws the stall's street instead, in a window opened as the game opens its own (resizable, 60 frames a second).
 var frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
 var multisampling = args.Contains("--msaa");
+var stallMode = args.Contains("--stall");
+var assets = args.SkipWhile(a => a != "--assets").Skip(1).FirstOrDefault()
+    ?? Path.Combine(AppContext.BaseDirectory, "../../../../../assets");
 var sprite = args.SkipWhile(a => a != "--sprite").Skip(1).FirstOrDefault()
     ?? Path.Combine(AppContext.BaseDirectory, "../../../../../assets/Sprites/Stall/Pancake.png");
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(multisampling ? ConfigFlags.Msaa4xHint : 0);
+var flags = stallMode ? ConfigFlags.ResizableWindow : 0;
+Raylib.SetConfigFlags(multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
 Raylib.InitWindow(540, 960, "bare");
-var texture = Raylib.LoadTexture(sprite);
-Raylib.GenTextureMipmaps(ref texture);
-Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+Stall? stall = null;
+if (stallMode)
+{
+    Raylib.SetTargetFPS(60);
+    stall = new Stall(assets);
+}
+
+var texture = stallMode ? default : Raylib.LoadTexture(sprite);
+if (!stallMode)
+{
+    Raylib.GenTextureMipmaps(ref texture);
+    Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+}
 
 void Frame(int f)
 {
+    if (stall is not null)
+    {
+        stall.Frame();
+        return;
+    }
+
     Raylib.BeginDrawing();
     Raylib.ClearBackground(Color.RayWhite);
     for (var i = 0; i < 300; i++)
@@ -51,5 +72,5 @@ for (var f = 0; f < frames; f++)
 wall.Stop();
 process.Refresh();
 var cpuPerFrame = (process.TotalProcessorTime - cpu).TotalMilliseconds / frames;
-Console.WriteLine($"bare raylib: {wall.Elapsed.TotalMilliseconds / frames:F2} ms wall, {cpuPerFrame:F2} ms processor per frame ({frames} frames{(multisampling ? ", 4x MSAA" : string.Empty)})");
+Console.WriteLine($"bare raylib: {wall.Elapsed.TotalMilliseconds / frames:F2} ms wall, {cpuPerFrame:F2} ms processor per frame ({frames} frames{(multisampling ? ", 4x MSAA" : string.Empty)}{(stallMode ? ", the stall, 60 fps cap" : string.Empty)})");
 Raylib.CloseWindow();
