@@ -11,6 +11,29 @@ public static class ActivityParts
     /// <summary>The dark tint of a figure's silhouette.</summary>
     public static readonly Color Silhouette = new(0.16f, 0.11f, 0.14f, 0.92f);
 
+    /// <summary>Object name of a timed activity's video button that buys more time.</summary>
+    public const string TimeButton = "btn_more_time";
+
+    /// <summary>Object name of a timed activity's video button that shows a hint.</summary>
+    public const string HintButton = "btn_hint";
+
+    /// <summary>Object name of a timed activity's close button.</summary>
+    public const string CloseButton = "btn_close";
+
+    /// <summary>
+    /// A timed activity's top bar: the countdown pill, the task line under it, the close button and the two video
+    /// buttons (more time, a hint). Returns the countdown's text.
+    /// </summary>
+    public static Text TimedTopBar(Ui ui, GameObject root, string task, Action close, Action moreTime, Action hint)
+    {
+        var timer = Pill(ui, root, "Timer", new Vector2(260f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
+        ui.Text(root, "Task", task, new Vector2(900f, 60f), new Vector2(0f, 770f), Style.Name.Sized(40f));
+        ui.CloseButton(root, new Vector2(470f, 880f), close, CloseButton);
+        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-370f, 860f), Style.VideoButton.Sized(42f), moreTime);
+        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(290f, 860f), Style.VideoButton.Sized(42f), hint);
+        return timer;
+    }
+
     /// <summary>A white pill with a text across it; returns the text (its parent is the pill).</summary>
     public static Text Pill(Ui ui, GameObject parent, string name, Vector2 size, Vector2 position, float fontSize, Color textColor)
     {

@@ -18,13 +18,13 @@ namespace PancakeStall.Game.Templates;
 public static class FindExceptionTemplate
 {
     /// <summary>Name of the more-time video button.</summary>
-    public const string TimeButton = "btn_more_time";
+    public const string TimeButton = ActivityParts.TimeButton;
 
     /// <summary>Name of the hint video button.</summary>
-    public const string HintButton = "btn_hint";
+    public const string HintButton = ActivityParts.HintButton;
 
     /// <summary>Name of the close button.</summary>
-    public const string CloseButton = "btn_close";
+    public const string CloseButton = ActivityParts.CloseButton;
 
     /// <summary>An unfound oddity is drawn this much darker, so that the tap's white lights it up.</summary>
     public static readonly Color Unfound = new(0.8f, 0.78f, 0.82f, 1f);
@@ -58,11 +58,7 @@ public static class FindExceptionTemplate
     // The countdown and the task, the close button and the two video buttons.
     private static void BuildTop(Ui ui, GameObject root, FindExceptionUI screen)
     {
-        screen.timerText = ActivityParts.Pill(ui, root, "Timer", new Vector2(260f, 104f), new Vector2(0f, 860f), 56f, Style.Coral);
-        ui.Text(root, "Task", Texts.FindTask, new Vector2(900f, 60f), new Vector2(0f, 770f), Style.Name.Sized(40f));
-        ui.CloseButton(root, new Vector2(470f, 880f), screen.Close, CloseButton);
-        ui.Button(root, TimeButton, Texts.ActivityMoreTime, new Vector2(300f, 100f), new Vector2(-370f, 860f), Style.VideoButton.Sized(42f), screen.OnAddTimerClick);
-        ui.Button(root, HintButton, Texts.ActivityHint, new Vector2(240f, 100f), new Vector2(290f, 860f), Style.VideoButton.Sized(42f), screen.OnTip);
+        screen.timerText = ActivityParts.TimedTopBar(ui, root, Texts.FindTask, screen.Close, screen.OnAddTimerClick, screen.OnTip);
     }
 
     private static void BuildRoom(Ui ui, GameObject root)
