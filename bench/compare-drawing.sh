@@ -5,7 +5,7 @@
 #     in the window, left alone and tapped 11 times a second: wall and processor time per frame as the difference
 #     between a long and a short stay on the stall (so that start-up and the walk there cancel out); the yardstick
 #     drawing the stall's own pictures and as many texts in the game's font, in a window opened as the game's, and the
-#     ratio of the left-alone stall's processor time per frame to it;
+#     ratio of the left-alone stall's processor time per frame to it, the median of five rounds;
 #   - the most memory in use over the yardstick's 660 frames and over the long stay on the stall (660 frames and more);
 #   - start-up: process start to the first frame presented, as a whole process of one frame: the game's first start
 #     on a machine (no mipmaps kept yet) and its later starts.
@@ -96,12 +96,27 @@ stay() {
         printf "game: the stall in the window, %s: %.2f ms wall (%.1f fps), %.2f ms processor per frame (600 frames, 60 fps cap); most memory in use %d MiB\n",
             what, (w2 - w1) * 1000 / 600, 600 / (w2 - w1), (c2 - c1) * 1000 / 600, rss }'
     [[ -z "$frames" ]] || echo "game: the stall in the window, $what: $frames"
-    game_cpu=$(awk -v c1="$cpu1" -v c2="$cpu2" 'BEGIN { print (c2 - c1) * 1000 / 600 }')
 }
 
 # The walk to the stall once beforehand, so that the mipmaps of what it shows are kept before the runs compared.
 measure "$game" --data-dir "$work/walk" --seconds-per-frame 0.0166667 --play bench/stall.play "$@" >/dev/null
 stay "left alone" "wait 5" "wait 15" "$@"
-awk -v g="$game_cpu" -v b="$(sed 's/.* \([0-9.]*\) ms processor.*/\1/' <<<"$bare_stall")" 'BEGIN {
-    printf "the stall left alone, processor per frame: game %.2f ms, bare raylib %.2f ms: %.2f x\n", g, b, g / b }'
 stay "tapped 11 times a second" "$(taps 10)" "$(taps 65)" "$@"
+
+# The ratio, like for like: the yardstick's stall and the game's stall left alone, one after the other, five rounds;
+# each figure is the processor time per frame of the whole process over 600 frames on the stall, as the program
+# itself counts it, and the median of the five ratios is the one to quote (the drawing threads share the machine).
+if grep -q "processor .* ms per frame" <<<"$frames"; then
+    (cat bench/stall.play; echo "wait 15") >"$work/ratio.play"
+    ratios=()
+    for round in 1 2 3 4 5; do
+        measure "$out/bare/BareRaylib" 600 --stall --assets "$(pwd)/assets" >/dev/null
+        bare_ms=$(sed -n 's/.* \([0-9.]*\) ms processor per frame.*/\1/p' "$work/out")
+        measure "$game" --data-dir "$work/ratio-$round" --seconds-per-frame 0.0166667 --play "$work/ratio.play" --frame-times "$@" >/dev/null
+        game_ms=$(sed -n 's/.*processor \([0-9.]*\) ms per frame.*/\1/p' "$work/out")
+        ratio=$(awk -v g="$game_ms" -v b="$bare_ms" 'BEGIN { printf "%.2f", g / b }')
+        echo "the stall left alone, processor per frame, round $round: game $game_ms ms, bare raylib $bare_ms ms: $ratio x"
+        ratios+=("$ratio")
+    done
+    echo "the stall left alone, processor per frame, game against bare raylib: median $(printf '%s\n' "${ratios[@]}" | sort -n | sed -n 3p) x of ${ratios[*]}"
+fi

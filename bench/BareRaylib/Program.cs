@@ -5,11 +5,13 @@ using Raylib_cs;
 // Draws 300 turning sprites and 100 texts in the built-in font, frame after frame as fast as it can, and prints the
 // wall and processor time per frame: the yardstick for the game's own drawing on the same machine. With --stall it
 // draws the stall's street instead, in a window opened as the game opens its own (resizable, 60 frames a second).
+// --shot FILE writes the last frame as a PNG, to set beside the game's.
 var frames = args.Length > 0 && int.TryParse(args[0], out var n) ? n : 600;
 var multisampling = args.Contains("--msaa");
 var stallMode = args.Contains("--stall");
 var assets = args.SkipWhile(a => a != "--assets").Skip(1).FirstOrDefault()
     ?? Path.Combine(AppContext.BaseDirectory, "../../../../../assets");
+var shot = args.SkipWhile(a => a != "--shot").Skip(1).FirstOrDefault();
 var sprite = args.SkipWhile(a => a != "--sprite").Skip(1).FirstOrDefault()
     ?? Path.Combine(AppContext.BaseDirectory, "../../../../../assets/Sprites/Stall/Pancake.png");
 
@@ -72,5 +74,12 @@ for (var f = 0; f < frames; f++)
 wall.Stop();
 process.Refresh();
 var cpuPerFrame = (process.TotalProcessorTime - cpu).TotalMilliseconds / frames;
+if (shot is not null)
+{
+    var image = Raylib.LoadImageFromScreen();
+    Raylib.ExportImage(image, shot);
+    Raylib.UnloadImage(image);
+}
+
 Console.WriteLine($"bare raylib: {wall.Elapsed.TotalMilliseconds / frames:F2} ms wall, {cpuPerFrame:F2} ms processor per frame ({frames} frames{(multisampling ? ", 4x MSAA" : string.Empty)}{(stallMode ? ", the stall, 60 fps cap" : string.Empty)})");
 Raylib.CloseWindow();

@@ -4,7 +4,8 @@ using Raylib_cs;
 /// <summary>
 /// The stall's street as the game shows it left alone, drawn with plain Raylib calls: the same pictures at the same
 /// sizes and places (the canvas is 1080 × 1920 with its origin in the middle and y up, shown at half size), rounded
-/// panels under them and as many runs of text in the game's font at the game's sizes.
+/// panels under them and as many runs of text in the game's font at the game's sizes, under
+/// the veil of the first lesson.
 /// </summary>
 internal sealed class Stall
 {
@@ -21,7 +22,7 @@ internal sealed class Stall
         ("UI/BtnMission", 101, 101, 430, 482),
         ("UI/IconAutoMoney", 94, 94, -200, 482),
         ("UI/IconDoubleMoney", 94, 94, -35, 482),
-        ("Figures/Auntie", 160, 374, -240, -68),
+        ("Cloth/cloth_daily", 187, 380, -240, -68),
         ("Figures/Auntie", 160, 374, 240, -62),
         ("Stall/Booth", 900, 684, 0, 20),
         ("Stall/Stage0", 380, 260, 0, 0),
@@ -69,6 +70,10 @@ internal sealed class Stall
         ("100", 46, -85, -689, false),
         ("Upgrade", 46, 330, -655, false),
     ];
+
+    // The tutorial's veil, black at 65 % alpha, over all but the upgrade bar that the first lesson points at.
+    private static readonly Color Veil = new(0, 0, 0, 166);
+    private static readonly Rectangle Hole = Place(1040, 190, 0, -655);
 
     private readonly List<(Texture2D Texture, Rectangle Place)> pictures = [];
     private readonly Font font;
@@ -123,6 +128,11 @@ internal sealed class Stall
 
             Raylib.DrawTextEx(font, text, at, pixels, 0, new Color(92, 58, 40, 255));
         }
+
+        Raylib.DrawRectangleRec(new Rectangle(0, 0, 540, Hole.Y), Veil);
+        Raylib.DrawRectangleRec(new Rectangle(0, Hole.Y + Hole.Height, 540, 960 - Hole.Y - Hole.Height), Veil);
+        Raylib.DrawRectangleRec(new Rectangle(0, Hole.Y, Hole.X, Hole.Height), Veil);
+        Raylib.DrawRectangleRec(new Rectangle(Hole.X + Hole.Width, Hole.Y, 540 - Hole.X - Hole.Width, Hole.Height), Veil);
 
         Raylib.EndDrawing();
     }

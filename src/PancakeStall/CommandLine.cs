@@ -28,6 +28,7 @@ public sealed record CommandLine
                                     (shot files are written relative to the current folder)
           --check-screenshot FILE   check that a PNG screenshot is not blank instead of running the game
           --frame-times             at the end, print how long the last 600 frames took to show
+                            and the processor time they cost
           --help                    show this text
         """;
 

@@ -52,7 +52,7 @@ public sealed class GameRunner(GameHost host, RaylibRenderer renderer, RaylibApp
 
         if (times is not null)
         {
-            Console.WriteLine(times.Report(600));
+            Console.WriteLine(times.Report());
         }
 
         try
