@@ -27,6 +27,9 @@ public sealed class TutorialFade : Graphic
     private readonly List<float> cuts = [];
     private readonly List<float> edges = [];
 
+    // Set while a hit test of the veil's own asks whether a highlighted control can be reached.
+    private bool probing;
+
     /// <summary>Makes a fade that takes taps, in the default colour.</summary>
     public TutorialFade()
     {
@@ -87,19 +90,34 @@ public sealed class TutorialFade : Graphic
             }
         }
 
-        foreach (var highlight in live)
+        // The probe below hit-tests again, which asks the veil: inside it, the veil holds what lies outside its holes.
+        if (probing)
         {
-            if (Reachable(world, highlight))
+            return true;
+        }
+
+        probing = true;
+        try
+        {
+            foreach (var highlight in live)
             {
-                return true;
+                if (Reachable(world, highlight))
+                {
+                    return true;
+                }
             }
+        }
+        finally
+        {
+            probing = false;
         }
 
         return false;
     }
 
     // Whether a tap on the highlighted control's centre can reach it: its centre lies in its own hole, so the veil
-    // lets that tap through, and only something drawn above the control can take it instead.
+    // lets that tap through, and only something drawn above the control can take it instead. A hole with no area (a
+    // control of no size, with no padding) holds no point: the veil takes the tap, and the control is out of reach.
     private static bool Reachable(SceneWorld world, TutorialHighlight highlight)
     {
         var control = highlight.GameObject;

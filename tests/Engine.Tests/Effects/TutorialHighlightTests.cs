@@ -146,6 +146,23 @@ public class TutorialHighlightTests
     }
 
     [Fact]
+    public void A_highlight_with_an_empty_hole_cannot_be_reached_so_the_veil_lets_taps_through()
+    {
+        using var t = new Tutorial();
+        var empty = t.Stage.AddButton("btn_empty", PointB, Vector2.Zero);
+        t.Highlight(empty).Padding = 0f;
+        t.Stage.Host.RunFrames(1);
+
+        // Finding whether the empty hole's control can be reached asks the veil itself again, at a point outside
+        // every hole; no tap can reach that control, so, as for one covered by a screen, the veil holds nothing.
+        t.Stage.Driver.TapAt(Elsewhere);
+        t.Stage.Driver.TapAt(PointA);
+
+        Assert.Equal(1, t.Stage.ClicksOf("background"));
+        Assert.Equal(1, t.Stage.ClicksOf("btn_a"));
+    }
+
+    [Fact]
     public void Disabling_a_highlight_removes_its_hole_without_dropping_it()
     {
         using var t = new Tutorial();
